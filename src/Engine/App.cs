@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+
+namespace Murvilla.Engine;
+
+/// <summary>One run of the game, as its host drives it: <see cref="Start"/>, many <see cref="Frame"/>s, <see cref="Stop"/>.</summary>
+public static class App
+{
+    const float SaveEverySeconds = 0.4f;
+
+    static ConcurrentQueue<Action>? posted;
+    static bool useThreads;
+    static float sinceSave;
+
+    /// <summary>Raised when the run ends, after the last node is gone.</summary>
+    public static event Action? Stopping;
+
+    public static string DataFolder { get; private set; } = "";
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// Something that lies over the whole game, such as an ad. While it is set, only what is within it runs, in real time;
+    /// scaled time stands still without <see cref="Time.Scale"/> being touched.
+    /// </summary>
+    public static Node? Cover { get => field.OrNull(); set; }
+
+    /// <summary>Set by the host, which runs no frames in the background.</summary>
+    public static bool InBackground
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Behaviour.AnnouncePause(value);
+            if (value) SaveNow();
+        }
+    }
+
+    /// <param name="threads">Without them background work is done on the spot, so that a run can be repeated exactly.</param>
+    public static void Start(string dataFolder, int seed, bool threads = true)
+    {
+        (DataFolder, useThreads, posted) = (Path.GetFullPath(dataFolder), threads, []);
+        Rng.Seed(seed);
+        Log.Open();
+        Store.Open();
+    }
+
+    /// <summary>Everything of a frame but its drawing.</summary>
+    public static void Frame(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        Input.BeginFrame();
+        RunPosted();
+        Behaviour.StartAll();
+
+        while (Time.NextPhysicsStep())
+        {
+            Behaviour.StepAll();
+            Routine.ResumeAll(Wait.FramePhase.AfterPhysicsStep);
+        }
+
+        Behaviour.UpdateAll();
+
+        Routine.ResumeAll(Wait.FramePhase.AfterUpdates);
+        DelayedCalls.RunDue();
+        Tween.AdvanceAll();
+
+        Behaviour.LateUpdateAll();
+
+        Routine.ResumeAll(Wait.FramePhase.EndOfFrame);
+        Scenes.EndFrame();
+        SaveFromTimeToTime();
+    }
+
+    public static void Stop()
+    {
+        Scenes.Unload(keptToo: true);
+        Guard.Run(Stopping);
+        SaveNow();
+    }
+
+    /// <summary>Asks the host to end the run.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Runs a callback on the main thread at the start of the next frame. Any thread may call it.</summary>
+    public static void Post(Action callback) => posted?.Enqueue(callback);
+
+    /// <summary>Runs work off the main thread; a failure is logged.</summary>
+    public static Task RunInBackground(Action? work)
+    {
+        if (useThreads) return Task.Run(Work);
+        Work();
+        return Task.CompletedTask;
+
+        void Work()
+        {
+            try
+            {
+                work?.Invoke();
+            }
+            catch (Exception failure)
+            {
+                Post(() => Log.Exception(failure));
+            }
+        }
+    }
+
+    /// <summary>Whether something has to stand still because it is beneath the <see cref="Cover"/>.</summary>
+    internal static bool HoldsBack(SceneObject thing) => Cover is { } cover && thing.Place?.IsWithin(cover) != true;
+
+    static void RunPosted()
+    {
+        for (int left = posted!.Count; left > 0 && posted.TryDequeue(out var callback); left--) Guard.Run(callback);
+    }
+
+    static void SaveFromTimeToTime()
+    {
+        sinceSave += Time.RealDelta;
+        if (sinceSave < SaveEverySeconds) return;
+        sinceSave = 0;
+        Store.SaveInBackground();
+        LogFile.FlushAll();
+    }
+
+    static void SaveNow()
+    {
+        Store.Save();
+        LogFile.FlushAll();
+    }
+}

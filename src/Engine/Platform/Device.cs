@@ -1,0 +1,26 @@
+namespace Murvilla.Engine;
+
+/// <summary>Facts about the machine and its ways out of the game. The host fills them in before the game starts.</summary>
+public static class Device
+{
+    public static event Action? LowMemory;
+
+    public static string Model { get; set; } = "Desktop";
+    public static int MemoryMegabytes { get; set; } = 8192;
+    public static int ProcessorCount { get; set; } = 4;
+
+    /// <summary>Null where the system does not say.</summary>
+    public static int? ProcessorMegahertz { get; set; }
+
+    /// <summary>Hands a checked web address to the system's browser.</summary>
+    public static Action<Uri>? Browser { get; set; }
+
+    /// <summary>Opens a web page. Anything but an http or https address is refused.</summary>
+    public static void OpenUrl(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https") Browser?.Invoke(page);
+        else Log.Warning($"Not opening \"{address}\": only http and https addresses are opened.");
+    }
+
+    public static void ReportLowMemory() => Guard.Run(LowMemory);
+}

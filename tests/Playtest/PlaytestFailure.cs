@@ -1,0 +1,3 @@
+namespace Murvilla.Testing;
+
+public sealed class PlaytestFailure(string message) : Exception(message);
