@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+using Texture = Murvilla.Engine.Texture;
+
+namespace Murvilla.Desktop;
+
+/// <summary>An OpenGL context and what has been put into it.</summary>
+sealed class Gpu
+{
+    const float BestAnisotropy = 8f;
+
+    readonly Dictionary<(string Name, Features Features), Shader> shaders = [];
+
+    public Gpu(GL gl, int framesKept)
+    {
+        Gl = gl;
+
+        // On a software rasteriser anisotropic filtering would cost more than all the rest of the frame.
+        var inSoftware = gl.GetStringS(StringName.Renderer).Contains("pipe");
+        var anisotropy = !inSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? BestAnisotropy : 1;
+        Meshes = new(mesh => new GpuMesh(gl, mesh), framesKept);
+        Textures = new(texture => new GpuTexture(gl, texture, anisotropy), framesKept * 10);
+        FrameBuffers = new(size => new FrameBuffer(gl, size.Width, size.Height, size.Samples), framesKept: 2);
+    }
+
+    public GL Gl { get; }
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public GpuCache<Texture, GpuTexture> Textures { get; }
+    public GpuCache<(int Width, int Height, int Samples), FrameBuffer> FrameBuffers { get; }
+
+    public Shader Shader(string name, Features features = Features.None)
+    {
+        if (!shaders.TryGetValue((name, features), out var shader))
+            shaders[(name, features)] = shader = new Shader(Gl, name, features);
+        return shader;
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    public void EndFrame()
+    {
+        Meshes.EndFrame();
+        Textures.EndFrame();
+        FrameBuffers.EndFrame();
+    }
+}

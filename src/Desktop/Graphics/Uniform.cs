@@ -1,0 +1,26 @@
+namespace Murvilla.Desktop;
+
+/// <summary>Every uniform of every shader, under its name there.</summary>
+enum Uniform
+{
+    World,
+    NormalMatrix,
+    ViewProjection,
+    ToLightMap,
+    LightMapScaleOffset,
+    LightMapHeight,
+    LightMap,
+    Color,
+    Eye,
+    ToSun,
+    Lit,
+    Shade,
+    UvOffset,
+    Wash,
+    Rim,
+    Gloss,
+    Coverage,
+    Mask,
+    MaskColor,
+    Line,
+}

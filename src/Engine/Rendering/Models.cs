@@ -1,0 +1,41 @@
+namespace Murvilla.Engine;
+
+/// <summary>Operations on all the meshes of a node and its descendants. They work on nodes that are in no scene, too.</summary>
+public static class Models
+{
+    extension(Node model)
+    {
+        /// <summary>The enabled renderers on the node and on its active descendants.</summary>
+        public List<MeshRenderer> ShownMeshes()
+        {
+            var found = new List<MeshRenderer>();
+            FindShown(model, found);
+            return found;
+        }
+
+        /// <summary>The box around the shown meshes, in the world.</summary>
+        public Bounds MeshBounds() => BoundsOf(model.ShownMeshes(), model);
+
+        /// <summary>Marks the node and all below it as scenery, which is batched and casts shadows into the light map.</summary>
+        public Node MarkStatic()
+        {
+            foreach (var node in model.SelfAndDescendants())
+                node.IsStatic = true;
+            return model;
+        }
+    }
+
+    internal static Bounds BoundsOf(List<MeshRenderer> renderers, Node fallback) => renderers.Count == 0
+        ? Bounds.Around(fallback.Position, Vector3.Zero)
+        : renderers.Aggregate(Bounds.Empty, (box, renderer) => box.Including(renderer.Bounds));
+
+    static void FindShown(Node node, List<MeshRenderer> found)
+    {
+        found.AddRange(node.Components.OfType<MeshRenderer>().Where(renderer => renderer.Enabled));
+        foreach (var child in node.Children)
+        {
+            if (child.Active)
+                FindShown(child, found);
+        }
+    }
+}
