@@ -59,6 +59,7 @@ public static class App
             Routine.ResumeAll(Wait.FramePhase.AfterPhysicsStep);
         }
 
+        Ui.Update();
         Behaviour.UpdateAll();
 
         Routine.ResumeAll(Wait.FramePhase.AfterUpdates);

@@ -101,9 +101,10 @@ public sealed partial class Playtest : IDisposable
         Frames();
     }
 
-    /// <summary>A failure that also says where the game is and what it logged last.</summary>
+    /// <summary>A failure that also says where the game is, what it shows and what it logged last.</summary>
     public PlaytestFailure Failure(string message) =>
-        new($"{message}\nIn \"{Scenes.CurrentName}\" at {Time.RealNow:0.0} s. The log ends:\n  {string.Join("\n  ", LogLines.TakeLast(8))}");
+        new($"{message}\nIn \"{Scenes.CurrentName}\" at {Time.RealNow:0.0} s.\n{DescribeScreen()}\n"
+            + $"The log ends:\n  {string.Join("\n  ", LogLines.TakeLast(8))}");
 
     public void Dispose()
     {

@@ -11,6 +11,8 @@ public enum Key
     E,
     F,
     H,
+    C,
+    Q,
     Up,
     Down,
     Left,

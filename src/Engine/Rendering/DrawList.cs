@@ -20,6 +20,7 @@ public sealed class DrawList
         views.Clear();
         targets.Clear();
         Overlay.Clear();
+        Ui.Draw(Overlay);
 
         LookThroughScreenCameras();
         foreach (ref readonly var batch in Overlay.Batches)

@@ -1,0 +1,71 @@
+namespace Murvilla.Engine;
+
+/// <summary>One line that the player types. A click takes the keyboard; Enter, Esc or a press elsewhere gives it back.</summary>
+public sealed class TextInput : Control, IPointerHandler
+{
+    const float BlinkSeconds = 1f;
+
+    float blink;
+
+    public required Label Label { get; init; }
+
+    /// <summary>A child of the label's node.</summary>
+    public required Node Caret { get; init; }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public Node? Placeholder { get; init; }
+
+    public int MaxLength { get; init; } = 14;
+    public Handlers<string> Changed { get; } = new();
+    public Handlers<string> Submitted { get; } = new();
+
+    public string Text { get => Label.Text; set => Label.Text = value; }
+
+    public bool IsTyping => Ui.Typing == this;
+
+    void IPointerHandler.OnPointerClick()
+    {
+        if (Interactable)
+            Ui.Typing = this;
+    }
+
+    protected override void OnCreate() => Label.IsRich = false;
+
+    protected override void OnDisable() => Submit();
+
+    internal override void Poll()
+    {
+        if (IsTyping)
+            Type();
+        blink = (blink + Time.RealDelta) % BlinkSeconds;
+        Placeholder?.Active = Text.Length == 0 && !IsTyping;
+        Caret.Active = IsTyping && blink < BlinkSeconds / 2f;
+        if (Caret.Active)
+            Caret.LocalPosition = new Vector3(Label.LayOut(Placement.Of(Label.Node).Rect).End.X, 0f, 0f);
+    }
+
+    void Type()
+    {
+        string text = Input.WasPressed(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text;
+        foreach (char letter in Input.TypedText)
+        {
+            if (text.Length < MaxLength && !char.IsControl(letter) && !char.IsSurrogate(letter))
+                text += letter;
+        }
+        if (text != Text)
+        {
+            (Text, blink) = (text, 0f);
+            Changed.Invoke(text);
+        }
+        if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Escape) || (Input.PointerPressed && Ui.Hovered != Node))
+            Submit();
+    }
+
+    void Submit()
+    {
+        if (!IsTyping)
+            return;
+        Ui.Typing = null;
+        Submitted.Invoke(Text);
+    }
+}
