@@ -12,6 +12,9 @@ public static class Device
     /// <summary>Null where the system does not say.</summary>
     public static int? ProcessorMegahertz { get; set; }
 
+    /// <summary>Reads the date and the time of day where the player is.</summary>
+    public static Func<DateTime> Clock { get; set; } = () => DateTime.Now;
+
     /// <summary>Hands a checked web address to the system's browser.</summary>
     public static Action<Uri>? Browser { get; set; }
 
