@@ -45,10 +45,14 @@ sealed class Atlas
         return letters.TryGetValue(key, out var patch) ? patch : letters[key] = Paint(rune.ToString(), size, outline * size);
     }
 
+    // A silhouette is white, and as opaque as the art is bright, so that a gleam leaves the ink line dark.
     Patch Paint(Sprite sprite, Vector2 units, Vector2 pixels, bool silhouette) => Add((int)pixels.X, (int)pixels.Y, canvas =>
     {
         canvas.Scale(pixels.X / units.X, pixels.Y / units.Y);
+        using var byBrightness = new SKPaint { ColorFilter = silhouette ? SKColorFilter.CreateLumaColor() : null };
+        int depth = canvas.SaveLayer(byBrightness);
         sprite.Paint!(canvas, units);
+        canvas.RestoreToCount(depth);
         if (silhouette)
             canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
     });
