@@ -66,6 +66,7 @@ public static class App
         DelayedCalls.RunDue();
         Tween.AdvanceAll();
 
+        ClipPlayer.AdvanceAll();
         Behaviour.LateUpdateAll();
 
         Routine.ResumeAll(Wait.FramePhase.EndOfFrame);
