@@ -1,0 +1,13 @@
+namespace Murvilla.Engine;
+
+/// <summary>A set of groups, each known by the name of its volume.</summary>
+public sealed class AudioMixer
+{
+    readonly Dictionary<string, MixerGroup> groups = [];
+
+    public MixerGroup Group(string name) => groups.TryGetValue(name, out var group) ? group : groups[name] = new MixerGroup();
+
+    public float GetDecibels(string name) => Group(name).Decibels;
+
+    public void SetDecibels(string name, float decibels) => Group(name).Decibels = decibels;
+}
