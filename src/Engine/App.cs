@@ -71,6 +71,7 @@ public static class App
 
         Routine.ResumeAll(Wait.FramePhase.EndOfFrame);
         Scenes.EndFrame();
+        Mixer.Update(Time.RealDelta);
         SaveFromTimeToTime();
     }
 

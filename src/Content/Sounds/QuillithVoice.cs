@@ -19,7 +19,7 @@ public static class QuillithVoice
     [
         Line(1.9f, Calm, "nau wera didai putit", [240f, 300f, 230f, 260f, 220f, 330f], Soft),
         Line(2f, Calm, "aaah, so nais an taidii", [320f, 220f, 280f, 310f, 240f, 190f], Soft),
-        Line(2.1f, Calm, "tut tut, dusta evri weer", [290f, 270f, 230f, 310f, 250f, 180f], Soft),
+        Line(2.1f, Calm, "tut tut, dusta efri weer", [290f, 270f, 230f, 310f, 250f, 180f], Soft),
         Line(1.7f, Calm, "hmmm, tuu kwaiet", [200f, 260f, 210f, 280f, 170f], Soft),
     ];
 

@@ -15,7 +15,6 @@ public sealed class AudioSource : Component
     AudioClip? lastOneShot;
     float oneShotSecondsLeft;
     bool isPaused;
-    bool isLive;
 
     /// <summary>Changing it stops the clip that was playing.</summary>
     public AudioClip? Clip
@@ -39,9 +38,6 @@ public sealed class AudioSource : Component
     /// <summary>The distance from the main camera at which it has faded to nothing; 0 is heard alike everywhere.</summary>
     public float Range { get; set; }
 
-    /// <summary>For the sound of whatever covers the game, which silences all other sources.</summary>
-    public bool PlaysUnderCover { get; set; }
-
     /// <summary>The latest one-shot while any is sounding, or else its own clip while that is.</summary>
     public AudioClip? Playing => isPaused ? null : lastOneShot ?? started;
 
@@ -49,14 +45,17 @@ public sealed class AudioSource : Component
 
     internal bool HasSound => started != null || lastOneShot != null;
     internal bool IsDelayed => delay > 0f;
-    internal bool IsHeld => isPaused || App.InBackground || (App.Cover != null && !PlaysUnderCover);
+    internal bool IsHeld => isPaused || App.HoldsBack(this);
+
+    // Not IsRunning: a creation callback may play a source whose own turn to be enabled comes later.
+    bool CanPlay => Enabled && !IsDestroyed && Node is { IsLive: true };
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
     public void Play() => PlayDelayed(0f);
 
     public void PlayDelayed(float seconds)
     {
-        if (!isLive || Clip == null)
+        if (!CanPlay || Clip == null)
             return;
         StopClip();
         started = Clip;
@@ -69,7 +68,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip once, over whatever else is playing.</summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1f)
     {
-        if (!isLive || clip == null)
+        if (!CanPlay || clip == null)
             return;
         lastOneShot = clip;
         oneShotSecondsLeft = MathF.Max(oneShotSecondsLeft, clip.Length);
@@ -91,16 +90,11 @@ public sealed class AudioSource : Component
 
     protected override void OnEnable()
     {
-        isLive = true;
         if (PlayOnEnable)
             Play();
     }
 
-    protected override void OnDisable()
-    {
-        isLive = false;
-        Stop();
-    }
+    protected override void OnDisable() => Stop();
 
     internal void Advance(float realSeconds)
     {

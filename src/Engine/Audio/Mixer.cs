@@ -22,6 +22,8 @@ public static class Mixer
     public static void Fill(Span<float> stereo)
     {
         stereo.Clear();
+        if (App.InBackground)
+            return;
         lock (Gate)
         {
             foreach (var voice in voices)

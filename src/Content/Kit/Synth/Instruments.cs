@@ -1,7 +1,7 @@
 namespace Murvilla.Content;
 
 /// <summary>Plays one note.</summary>
-public delegate void Instrument(Track track, float at, float seconds, float hz, float gain);
+public delegate void Instrument(Tape tape, float at, float seconds, float hz, float gain);
 
 public static class Instruments
 {
@@ -48,7 +48,7 @@ public static class Instruments
         t.Tone(at, seconds * 0.9f, Wave.Square, [hz], gain * 0.6f, Envelope.Hold, [5000f, 3000f]);
 
     /// <summary>Plays a letter of a drum pattern: kick, snare, clap, hat, open hat, brush, wood blocks, tom and crash.</summary>
-    public static Track Drum(this Track t, float at, char drum, float gain = 1f) => drum switch
+    public static Tape Drum(this Tape t, float at, char drum, float gain = 1f) => drum switch
     {
         'k' => t.Tone(at, 0.24f, Wave.Sine, [150f, 65f, 55f, 50f, 48f, 45f], gain).Noise(at, 0.015f, [2500f], gain * 0.2f),
         's' => t.Noise(at, 0.2f, [2800f], gain * 0.55f, focus: 0.6f).Tone(at, 0.1f, Wave.Triangle, [230f, 170f], gain * 0.6f),

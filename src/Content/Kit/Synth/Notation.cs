@@ -9,14 +9,14 @@ public static class Notation
     const string Scale = "C D EF G A B";
 
     /// <summary>Plays a phrase with steps of <paramref name="step"/> seconds.</summary>
-    public static Track Play(this Track track, float at, Instrument instrument, float step, string phrase, float gain = 1f)
+    public static Tape Play(this Tape tape, float at, Instrument instrument, float step, string phrase, float gain = 1f)
     {
         foreach (var (token, index, length) in Events(Steps(phrase)))
         {
             foreach (var key in Keys(token))
-                instrument(track, at + index * step, length * step, Hz(key), gain);
+                instrument(tape, at + index * step, length * step, Hz(key), gain);
         }
-        return track;
+        return tape;
     }
 
     internal static string[] Steps(string phrase) => phrase.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -13,7 +13,7 @@ public sealed class Song(float beatsPerMinute, string chords, float swing = 0f)
     const float Loudness = 0.13f;
 
     readonly string[] barChords = Notation.Steps(chords.Replace('|', ' '));
-    readonly List<(float Level, Action<Track> Play)> parts = [];
+    readonly List<(float Level, Action<Tape> Play)> parts = [];
 
     /// <summary>A part written out in notes.</summary>
     public Song Tune(Instrument instrument, float level, string bars) =>
@@ -26,14 +26,15 @@ public sealed class Song(float beatsPerMinute, string chords, float swing = 0f)
     /// <summary>Rows of drum letters, one letter a step, played together.</summary>
     public Song Drums(float level, params string[] rows)
     {
-        parts.Add((level, track =>
+        parts.Add((level, tape =>
         {
             foreach (var (number, bar) in rows.SelectMany(Bars))
             {
                 for (var step = 0; step < bar.Length; step++)
-                    track.Drum(Seconds(number, step, bar.Length), bar[step], track.Between(0.8f, 1f));
+                    tape.Drum(Seconds(number, step, bar.Length), bar[step], tape.Between(0.8f, 1f));
             }
-        }));
+        }
+        ));
         return this;
     }
 
@@ -43,16 +44,16 @@ public sealed class Song(float beatsPerMinute, string chords, float swing = 0f)
     public AudioClip Once([CallerMemberName] string name = "") =>
         Synth.Sound(Seconds(barChords.Length, 0, 1) + 0.5f, Mix, Loudness, name);
 
-    void Mix(Track track)
+    void Mix(Tape tape)
     {
         foreach (var (level, play) in parts)
-            track.Layer(level, play);
-        track.Reverb(0.22f);
+            tape.Layer(level, play);
+        tape.Reverb(0.22f);
     }
 
     Song Part(Instrument instrument, float level, string bars, Func<string, string, IEnumerable<int>> keys)
     {
-        parts.Add((level, track =>
+        parts.Add((level, tape =>
         {
             foreach (var (number, bar) in Bars(bars))
             {
@@ -61,12 +62,13 @@ public sealed class Song(float beatsPerMinute, string chords, float swing = 0f)
                 {
                     var start = Seconds(number, index, steps.Length);
                     var seconds = Seconds(number, index + length, steps.Length) - start;
-                    var accent = index % 2 == 0 ? track.Between(0.9f, 1f) : track.Between(0.75f, 0.85f);
+                    var accent = index % 2 == 0 ? tape.Between(0.9f, 1f) : tape.Between(0.75f, 0.85f);
                     foreach (var key in keys(barChords[number], token))
-                        instrument(track, start, seconds, Notation.Hz(key), accent);
+                        instrument(tape, start, seconds, Notation.Hz(key), accent);
                 }
             }
-        }));
+        }
+        ));
         return this;
     }
 

@@ -2,9 +2,9 @@ namespace Murvilla.Content;
 
 /// <summary>
 /// A clip in the making, on which sounds are laid over each other. Times are seconds. A list of frequencies is a glide through
-/// evenly spaced points. On a looping track, what runs over the end comes in again at the start.
+/// evenly spaced points. On a looping tape, what runs over the end comes in again at the start.
 /// </summary>
-public sealed partial class Track(float[] samples, bool loops, Random random)
+public sealed partial class Tape(float[] samples, bool loops, Random random)
 {
     const float Rate = Mixer.SampleRate;
 
@@ -17,7 +17,7 @@ public sealed partial class Track(float[] samples, bool loops, Random random)
 
     /// <param name="cutoff">A low-pass filter's glide.</param>
     /// <param name="vibrato">How far the pitch wavers, as a share of it, <paramref name="rate"/> times a second.</param>
-    public Track Tone(float at, float seconds, Wave wave, ReadOnlySpan<float> hz, float gain = 1f,
+    public Tape Tone(float at, float seconds, Wave wave, ReadOnlySpan<float> hz, float gain = 1f,
         Envelope envelope = Envelope.Hit, ReadOnlySpan<float> cutoff = default, float vibrato = 0f, float rate = 6f)
     {
         var oscillator = new Oscillator();
@@ -43,7 +43,7 @@ public sealed partial class Track(float[] samples, bool loops, Random random)
     /// <summary>A band of noise, about as loud as a tone of the same gain whatever its width.</summary>
     /// <param name="focus">Under 1 is a hiss, over 10 almost a whistle.</param>
     /// <param name="flutter">Pulses a second.</param>
-    public Track Noise(float at, float seconds, ReadOnlySpan<float> hz, float gain = 1f, Envelope envelope = Envelope.Hit,
+    public Tape Noise(float at, float seconds, ReadOnlySpan<float> hz, float gain = 1f, Envelope envelope = Envelope.Hit,
         float focus = 1f, float flutter = 0f)
     {
         var filter = new Filter();
@@ -65,7 +65,7 @@ public sealed partial class Track(float[] samples, bool loops, Random random)
     }
 
     /// <summary>A struck body. Its partials, multiples of <paramref name="hz"/>, tell the material; high ones die first.</summary>
-    public Track Strike(float at, float seconds, float hz, ReadOnlySpan<float> partials, float gain = 1f)
+    public Tape Strike(float at, float seconds, float hz, ReadOnlySpan<float> partials, float gain = 1f)
     {
         for (var n = 0; n < partials.Length; n++)
         {
@@ -77,16 +77,16 @@ public sealed partial class Track(float[] samples, bool loops, Random random)
 
     /// <summary>A plucked string: harmonics that dull as they fade.</summary>
     /// <param name="brightness">The highest harmonic that is strong at the start.</param>
-    public Track Pluck(float at, float seconds, float hz, float brightness, float gain = 1f) =>
+    public Tape Pluck(float at, float seconds, float hz, float brightness, float gain = 1f) =>
         Tone(at, seconds, Wave.Saw, [hz], gain, cutoff: [hz * brightness, hz * brightness * 0.4f, hz * 2f, hz * 1.5f, hz]);
 
     /// <summary>Something soft and heavy landing.</summary>
-    public Track Thump(float at, float hz, float gain = 1f, float seconds = 0.25f) =>
+    public Tape Thump(float at, float hz, float gain = 1f, float seconds = 0.25f) =>
         Tone(at, seconds, Wave.Sine, [hz * 2f, hz, hz * 0.8f, hz * 0.7f, hz * 0.6f], gain)
             .Noise(at, seconds * 0.4f, [hz * 6f, hz * 2f], gain * 0.4f);
 
     /// <summary>Calls <paramref name="play"/> with evenly spaced times and their numbers.</summary>
-    public Track Repeat(int count, float from, float every, Action<float, int> play)
+    public Tape Repeat(int count, float from, float every, Action<float, int> play)
     {
         for (var i = 0; i < count; i++)
             play(from + i * every, i);
@@ -94,7 +94,7 @@ public sealed partial class Track(float[] samples, bool loops, Random random)
     }
 
     /// <summary>Calls <paramref name="play"/> with random times, and a gain that falls from 1 as they get later.</summary>
-    public Track Scatter(int count, float from, float to, Action<float, float> play)
+    public Tape Scatter(int count, float from, float to, Action<float, float> play)
     {
         for (var i = 0; i < count; i++)
         {

@@ -1,6 +1,6 @@
 namespace Murvilla.Content;
 
-public sealed partial class Track
+public sealed partial class Tape
 {
     const float PeakLimit = 0.9f;
     const float LoudnessWindowSeconds = 0.2f;
@@ -10,7 +10,7 @@ public sealed partial class Track
     static readonly int[] DiffusionSamples = [163, 397];
 
     /// <summary>Puts everything so far into a room.</summary>
-    public Track Reverb(float amount, float feedback = 0.7f)
+    public Tape Reverb(float amount, float feedback = 0.7f)
     {
         var wet = new float[samples.Length];
         foreach (var length in EchoSamples)
@@ -33,7 +33,7 @@ public sealed partial class Track
     }
 
     /// <summary>Overdrives everything so far, which thickens blows and blasts.</summary>
-    public Track Crunch(float drive)
+    public Tape Crunch(float drive)
     {
         for (var i = 0; i < samples.Length; i++)
             samples[i] = MathF.Tanh(samples[i] * drive) / MathF.Sqrt(drive);
@@ -41,10 +41,10 @@ public sealed partial class Track
     }
 
     /// <summary>Lays down a part whose loudest stretch has the given level, however many notes it plays at once.</summary>
-    public Track Layer(float level, Action<Track> play)
+    public Tape Layer(float level, Action<Tape> play)
     {
         var part = new float[samples.Length];
-        play(new Track(part, loops, random));
+        play(new Tape(part, loops, random));
         var gain = level / Loudness(part);
         for (var i = 0; i < samples.Length; i++)
             samples[i] += part[i] * gain;

@@ -1,10 +1,10 @@
 namespace Murvilla.Content;
 
-public sealed partial class Track
+public sealed partial class Tape
 {
     /// <summary>Babbles <paramref name="letters"/> (see <see cref="Phoneme"/>); a doubled letter lasts twice as long.</summary>
     /// <param name="hz">The line's tune, which carries its mood.</param>
-    public Track Say(float at, float seconds, Throat throat, string letters, ReadOnlySpan<float> hz, float gain = 1f)
+    public Tape Say(float at, float seconds, Throat throat, string letters, ReadOnlySpan<float> hz, float gain = 1f)
     {
         const float mouthSpeed = 0.012f;
         const float breathSpeed = 0.025f;
