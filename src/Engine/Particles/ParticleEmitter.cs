@@ -69,10 +69,8 @@ public sealed class ParticleEmitter : Behaviour, IDrawable
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var progress = particle.Age / particle.Life;
-            var (sizeKey, sizeBlend) = KeyAt(Style.Sizes.Length, progress);
-            var (tintKey, tintBlend) = KeyAt(Style.Tints.Length, progress);
-            var size = particle.Size * float.Lerp(Style.Sizes[sizeKey], Style.Sizes[Math.Min(sizeKey + 1, Style.Sizes.Length - 1)], sizeBlend);
-            var tint = Color.Lerp(Style.Tints[tintKey], Style.Tints[Math.Min(tintKey + 1, Style.Tints.Length - 1)], tintBlend);
+            var size = particle.Size * Sample(Style.Sizes, progress, float.Lerp);
+            var tint = Sample(Style.Tints, progress, Color.Lerp);
             var world = Matrix4x4.CreateScale(size) * Turn(particle, view);
             world.Translation = Style.FollowsNode ? Node.Position + particle.Position : particle.Position;
             view.Add(new DrawItem(Style.Mesh, Style.Material, world) { Tint = particle.Color * tint });
@@ -103,11 +101,12 @@ public sealed class ParticleEmitter : Behaviour, IDrawable
             particles.Add(NewParticle());
 
         var fall = Vector3.UnitY * (Style.Gravity * Scale * seconds);
+        var orbit = Quaternion.Around(Node.Up, Style.Orbit * seconds);
         var keep = MathF.Exp(-Style.Drag * seconds);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Velocity = (particle.Velocity - fall) * keep;
-            particle.Position += particle.Velocity * seconds;
+            particle.Position = orbit * particle.Position + particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             particle.Age += seconds;
         }
@@ -115,10 +114,10 @@ public sealed class ParticleEmitter : Behaviour, IDrawable
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
     }
 
-    static (int Key, float Blend) KeyAt(int keys, float progress)
+    static T Sample<T>(T[] keys, float progress, Func<T, T, float, T> blend)
     {
-        var place = progress * (keys - 1);
-        return ((int)place, place % 1);
+        var place = progress * (keys.Length - 1);
+        return blend(keys[(int)place], keys[Math.Min((int)place + 1, keys.Length - 1)], place % 1);
     }
 
     void Begin() => (streamSecondsLeft, burstOwed) = (Style.Rate > 0 ? Style.Seconds : 0, Style.Burst);

@@ -31,6 +31,9 @@ public sealed record ParticleStyle
     /// <summary>The fastest spin, in degrees a second, either way.</summary>
     public float Spin { get; init; }
 
+    /// <summary>Degrees a second round the node, for particles that follow it.</summary>
+    public float Orbit { get; init; }
+
     /// <summary>Downward acceleration; negative rises.</summary>
     public float Gravity { get; init; }
 
