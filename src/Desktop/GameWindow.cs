@@ -1,6 +1,5 @@
 using Murvilla.Content;
 using SDL;
-using static SDL.SDL_WindowFlags;
 using static SDL.SDL3;
 
 namespace Murvilla.Desktop;
@@ -62,7 +61,7 @@ sealed unsafe class GameWindow
         if (HoldsPointer != Input.MouseLook) SDL_SetWindowRelativeMouseMode(window, HoldsPointer = Input.MouseLook);
         if (verticalSync != Quality.VerticalSync) SDL_GL_SetSwapInterval((verticalSync = Quality.VerticalSync) is true ? 1 : 0);
         if (SDL_ScreenSaverEnabled() == Screen.NeverSleep) _ = Screen.NeverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-        if (SDL_TextInputActive(window) != Input.WantsText) _ = Input.WantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        if (SDL_TextInputActive(window) != Ui.IsTyping) _ = Ui.IsTyping ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);

@@ -21,6 +21,9 @@ public static class Ui
     /// <summary>The field that has the keyboard.</summary>
     internal static TextInput? Typing { get; set; }
 
+    /// <summary>Whether a text field has the keyboard, so that the host should send typed text.</summary>
+    public static bool IsTyping => Typing is not null;
+
     internal static Node? Hovered => pointer.Hovered;
 
     internal static Node? Pressed => pointer.Pressed;

@@ -36,7 +36,7 @@ public static class ParticleKinds
 
     public static readonly ParticleStyle Star = new()
     {
-        Mesh = Bordered(Spikes(5, 0.26f), Ink, 1.28f),
+        Mesh = Bordered(Outlines.Star(5, 0.5f, 0.26f), Ink, 1.28f),
         Material = Flat,
         Spin = 300,
         Colors = [Color.Hex(0xFFE14D), Sun],
@@ -46,7 +46,7 @@ public static class ParticleKinds
     /// <summary>A four-pointed twinkle.</summary>
     public static readonly ParticleStyle Glint = new()
     {
-        Mesh = new MeshBuilder().Extrude(White, 0, Spikes(4, 0.13f), depth: 0).ToMesh(),
+        Mesh = new MeshBuilder().Extrude(White, 0, Outlines.Star(4, 0.5f, 0.13f), depth: 0).ToMesh(),
         Material = Flat,
         Colors = [White, Color.Hex(0xFFF07A), Color.Hex(0xFFD23C)],
         Sizes = [0f, 1f, 0.6f, 0.9f, 0f],
@@ -55,7 +55,7 @@ public static class ParticleKinds
     /// <summary>The jagged flash of a comic-book blow.</summary>
     public static readonly ParticleStyle Flash = new()
     {
-        Mesh = Bordered(Spikes(9, 0.27f), Orange, 1.35f),
+        Mesh = Bordered(Outlines.Star(9, 0.5f, 0.27f), Orange, 1.35f),
         Material = new Material { Unlit = true, DepthTest = false, Blend = Blend.Transparent },
         Burst = 1,
         Spin = 60,
@@ -124,12 +124,4 @@ public static class ParticleKinds
     static Mesh Bordered((float X, float Y)[] outline, Color border, float scale) => new MeshBuilder()
         .Group((0, 0, 0.02f), 0, scale, shapes => shapes.Extrude(border, 0, outline, depth: 0))
         .Extrude(White, 0, outline, depth: 0).ToMesh();
-
-    static (float X, float Y)[] Spikes(int points, float innerRadius) =>
-    [
-        .. from corner in Enumerable.Range(0, points * 2)
-           let radius = corner % 2 == 0 ? 0.5f : innerRadius
-           let angle = MathF.PI * corner / points
-           select (MathF.Sin(angle) * radius, MathF.Cos(angle) * radius),
-    ];
 }
