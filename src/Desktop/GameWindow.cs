@@ -26,7 +26,7 @@ sealed unsafe class GameWindow
     {
         SDL_SetAppMetadata("Murvilla"u8, default, default);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        var context = new GlWindow("Murvilla", FirstWidth, FirstHeight, SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var context = new GlWindow("Murvilla", FirstWidth, FirstHeight, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         window = context.Handle;
         renderer = new Renderer(new Gpu(context.Gl, FramesMeshesAreKept));
         SDL_SetWindowMinimumSize(window, ShortestSide, ShortestSide);
@@ -79,7 +79,7 @@ sealed unsafe class GameWindow
     void Turn()
     {
         orientation = Screen.Orientation;
-        if ((SDL_GetWindowFlags(window) & (SDL_WINDOW_MAXIMIZED | SDL_WINDOW_FULLSCREEN)) != 0) return;
+        if ((SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0) return;
         var size = Size;
         var shape = size.X >= size.Y ? Orientation.Landscape : Orientation.Portrait;
         sizes[shape] = size;

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Murvilla.Content;
 using SDL;
 using static SDL.SDL3;
 
@@ -27,7 +26,6 @@ sealed unsafe class Speaker : IDisposable
         }
 
         Mixer.Open();
-        SoundLibrary.Warm();
     }
 
     public bool Paused

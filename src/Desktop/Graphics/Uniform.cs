@@ -12,6 +12,7 @@ enum Uniform
     LightMap,
     Color,
     Eye,
+    Ahead,
     ToSun,
     Lit,
     Shade,
@@ -23,4 +24,6 @@ enum Uniform
     Mask,
     MaskColor,
     Line,
+    Scenery,
+    Ground,
 }

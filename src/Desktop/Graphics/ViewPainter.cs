@@ -11,7 +11,7 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
     const float TextureInkHeight = 400f;
     const float FullInkDistance = 4f;
     const float ThinnestInk = 0.6f;
-    const float EyeLight = 0.85f;
+    const float EyeLight = 0.8f;
     const float SilhouetteAlpha = 0.4f;
 
     readonly GL gl = gpu.Gl;
@@ -106,6 +106,7 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
         shader.Set(Uniform.Color, material.Color * item.Tint);
         shader.Set(Uniform.Coverage, material.Blend == Blend.Additive ? 0 : 1);
         shader.Set(Uniform.Wash, wash);
+        shader.Set(Uniform.Scenery, item.IsScenery ? 1 : 0);
         shader.Set(Uniform.Gloss, material.Gloss);
         shader.Set(Uniform.Rim, material.Rim);
         shader.Set(Uniform.UvOffset, new Vector3(material.UvOffset, 0));
@@ -145,7 +146,8 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
 
         var shader = Use("Hull", Features.None, item.World);
         shader.Set(Uniform.Color, color);
-        shader.Set(Uniform.Line, new Vector4(viewport.Width, viewport.Height, pixels, 2 / (view.Projection.M22 * viewport.Height)));
+        shader.Set(Uniform.Ground, item.Mesh.Bounds.Transformed(item.World).Min.Y);
+        shader.Set(Uniform.Line, pixels * 2 / (view.Projection.M22 * viewport.Height));
         gpu.Meshes[item.Mesh].DrawHull();
     }
 
@@ -178,6 +180,7 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
     {
         shader.Set(Uniform.ViewProjection, view.ViewProjection * flip);
         shader.Set(Uniform.Eye, view.Eye.Translation);
+        shader.Set(Uniform.Ahead, view.Eye.Z);
         shader.Set(Uniform.Lit, view.Sun.Lit);
         shader.Set(Uniform.Shade, view.Sun.Shade);
         shader.Set(Uniform.Mask, view.Mask);

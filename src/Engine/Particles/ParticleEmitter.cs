@@ -8,6 +8,9 @@ namespace Murvilla.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Behaviour, IDrawable
 {
+    // Turning by this from each particle to the next spreads any number of them evenly.
+    const float GoldenAngle = 2.39996f;
+
     static int emittersMade;
 
     readonly List<Particle> particles = [];
@@ -16,6 +19,7 @@ public sealed class ParticleEmitter : Behaviour, IDrawable
     readonly Random random = new(emittersMade++);
     float streamSecondsLeft;
     float owed;
+    float heading;
     int burstOwed;
 
     struct Particle
@@ -124,12 +128,13 @@ public sealed class ParticleEmitter : Behaviour, IDrawable
 
     Particle NewParticle()
     {
-        var direction = Vector3.Transform(DirectionIn(Style.Cone), Node.Rotation) * Scale;
+        heading = (heading + GoldenAngle) % MathF.Tau;
+        var direction = Vector3.Transform(DirectionIn(Style.Cone, heading), Node.Rotation) * Scale;
         return new Particle
         {
             Position = direction * Within(Style.Radius) + (Style.FollowsNode ? Vector3.Zero : Node.Position),
             Velocity = direction * Within(Style.Speed),
-            Axis = DirectionIn((0, 180)),
+            Axis = DirectionIn((0, 180), Within((0, MathF.Tau))),
             Life = Within(Style.Life),
             Size = Within(Style.Size) * Scale,
             Angle = Style.Spin > 0 ? Within((0, MathF.Tau)) : 0,
@@ -150,10 +155,10 @@ public sealed class ParticleEmitter : Behaviour, IDrawable
         ? Matrix4x4.Identity
         : Matrix4x4.CreateWorld(Vector3.Zero, Vector3.Cross(velocity, aside), velocity);
 
-    Vector3 DirectionIn((float Min, float Max) cone)
+    Vector3 DirectionIn((float Min, float Max) cone, float radiansRound)
     {
         var up = Within((MathF.Cos(float.DegreesToRadians(cone.Min)), MathF.Cos(float.DegreesToRadians(cone.Max))));
-        var (sin, cos) = MathF.SinCos(Within((0, MathF.Tau)));
+        var (sin, cos) = MathF.SinCos(radiansRound);
         var across = MathF.Sqrt(MathF.Max(1 - up * up, 0));
         return new Vector3(sin * across, up, cos * across);
     }

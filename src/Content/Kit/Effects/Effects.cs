@@ -9,7 +9,7 @@ namespace Murvilla.Content;
 /// </summary>
 public static class Effects
 {
-    static readonly Color Soot = Color.Hex(0x5E5670);
+    static readonly Color Soot = Color.Hex(0x7A7190);
     static readonly Color Water = Color.Hex(0x7FD4FF);
 
     /// <summary>A low ring of dust, for a landing or a thud.</summary>

@@ -2,21 +2,27 @@ layout(location = 0) in vec3 position;
 layout(location = 4) in vec3 outward;
 
 uniform mat4 World, NormalMatrix, ViewProjection;
-uniform vec4 Eye;
+uniform vec4 Eye, Ahead;
 
-// The picture's width and height, the line's width in pixels, and the metres that a pixel spans one metre from the eye.
-uniform vec4 Line;
+// The line's width, in metres at one metre from the eye, and the height of the model's lowest point.
+uniform float Line, Ground;
 
 void main()
 {
     vec3 world = (World * vec4(position, 1.0)).xyz;
+    vec3 ray = world - Eye.xyz;
+    float depth = max(dot(ray, Ahead.xyz), 0.0);
 
-    // The hull stands a little behind the model, or it would poke through thin ones.
-    world += (world - Eye.xyz) * Line.z * Line.w * 2.0;
-    vec4 clip = ViewProjection * vec4(world, 1.0);
-    vec4 along = ViewProjection * vec4(mat3(NormalMatrix) * outward, 0.0);
-    vec2 direction = (along.xy * clip.w - clip.xy * along.w) * Line.xy;
-    direction *= inversesqrt(max(dot(direction, direction), 1e-30));
-    clip.xy += direction * Line.z * 2.0 / Line.xy * max(clip.w, 0.0);
-    gl_Position = clip;
+    // Outwards as the picture shows it, so that the line is equally wide everywhere.
+    vec3 direction = mat3(NormalMatrix) * outward;
+    direction = direction * depth - ray * dot(direction, Ahead.xyz);
+    ray += direction * inversesqrt(max(dot(direction, direction), 1e-30)) * Line * depth;
+
+    // Sliding along the ray moves nothing in the picture. The hull stands a little behind the model, or it would poke through
+    // thin ones, but it stays out of whatever the model stands on.
+    float slide = 1.0 + Line * 2.0;
+    float drop = Ground + 0.001 - Eye.y;
+    if (ray.y * slide < drop && drop < 0.0)
+        slide = max(drop / ray.y, 1.0 - Line * 8.0);
+    gl_Position = ViewProjection * vec4(Eye.xyz + ray * slide, 1.0);
 }

@@ -5,11 +5,12 @@ layout(location = 3) in vec4 color;
 
 uniform mat4 World, NormalMatrix, ViewProjection, ToLightMap;
 uniform vec4 Color, Eye, ToSun, UvOffset, LightMapScaleOffset, Mask;
+uniform float Scenery;
 
 out vec4 tint;
 out vec2 texel;
 out float facingSun;
-out vec2 shine;
+out vec3 facing, toEye;
 out vec3 mapPoint;
 out vec2 fromMask;
 
@@ -25,13 +26,13 @@ void main()
 #ifdef LIT
     vec3 n = mat3(NormalMatrix) * normal;
     n *= inversesqrt(max(dot(n, n), 1e-30));
-    facingSun = dot(n, ToSun.xyz);
+    facingSun = dot(n, ToSun.xyz) - 0.2 * (1.0 - Scenery);
     // A little more than two tones, so that two faces of a box on the same side of the light still differ.
-    tint.rgb *= 0.95 + 0.06 * facingSun - 0.035 * n.x * n.x;
+    tint.rgb *= 0.91 + 0.12 * max(facingSun, 0.0) + 0.06 * n.y * n.y * Scenery - 0.04 * n.x * n.x * Scenery;
 #endif
 #ifdef SHINY
-    vec3 toEye = normalize(Eye.xyz - world.xyz);
-    shine = vec2(dot(n, normalize(toEye + ToSun.xyz)), 1.0 - abs(dot(n, toEye)));
+    facing = n;
+    toEye = normalize(Eye.xyz - world.xyz);
 #endif
 #ifdef MAPPED
     mapPoint = (ToLightMap * vec4(world.xyz + vec3(n.x, 0.0, n.z) * 0.04, 1.0)).xzy;
