@@ -37,8 +37,13 @@ public sealed unsafe class OffscreenRenderer
         {
             renderer.Draw(gpu.FrameBuffers[(width, height, 0)].Handle, new Viewport(0, 0, width, height));
             var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            gpu.Gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
+
+            // The rows come bottom first: reversing everything, then each row, turns them over.
+            var pixels = new Span<uint>((void*)bitmap.GetPixels(), width * height);
+            pixels.Reverse();
             for (var row = 0; row < height; row++)
-                gpu.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+                pixels.Slice(row * width, width).Reverse();
             return bitmap;
         }
         finally

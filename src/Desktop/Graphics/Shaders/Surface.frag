@@ -31,7 +31,7 @@ void main()
     ambient = 1.0 - contact * vec3(0.30, 0.34, 0.22) - (1.0 - map.a) * vec3(1.0, 0.92, 0.5);
 #endif
     // Shade deepens a colour as well as cooling it, or warm walls would turn to mud.
-    surface.rgb *= mix(Shade.rgb * (0.8 + 0.2 * surface.rgb), Lit.rgb, sun) * ambient;
+    surface.rgb *= mix(Shade.rgb * (0.84 + 0.16 * surface.rgb), Lit.rgb, sun) * ambient;
 #endif
 #ifdef SHINY
     vec3 n = normalize(facing);

@@ -28,7 +28,8 @@ void main()
     n *= inversesqrt(max(dot(n, n), 1e-30));
     facingSun = dot(n, ToSun.xyz) - 0.2 * (1.0 - Scenery);
     // A little more than two tones, so that two faces of a box on the same side of the light still differ.
-    tint.rgb *= 0.91 + 0.12 * max(facingSun, 0.0) + 0.06 * n.y * n.y * Scenery - 0.04 * n.x * n.x * Scenery;
+    // Scenery that faces away from the sun gets light back from the room.
+    tint.rgb *= 0.9 + 0.12 * max(facingSun, 0.0) + Scenery * (0.2 * clamp(-facingSun, 0.0, 0.55) - 0.03 * n.x * n.x);
 #endif
 #ifdef SHINY
     facing = n;
