@@ -29,6 +29,7 @@ sealed unsafe class GameWindow
         var context = new GlWindow("Murvilla", FirstWidth, FirstHeight, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         window = context.Handle;
         renderer = new Renderer(new Gpu(context.Gl, FramesMeshesAreKept));
+        renderer.Rehearse();
         SDL_SetWindowMinimumSize(window, ShortestSide, ShortestSide);
         SetIcon(AppIcon.Picture);
 

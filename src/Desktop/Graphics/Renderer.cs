@@ -44,6 +44,9 @@ sealed class Renderer
         gpu.EndFrame();
     }
 
+    /// <summary>Has the driver finish the shaders that play will need.</summary>
+    public void Rehearse() => DrawInto(Texture.Target(16, 16), Rehearsal.View());
+
     void DrawScreenViews(uint output, Viewport viewport)
     {
         Bind(output, viewport);
