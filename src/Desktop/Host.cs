@@ -23,8 +23,7 @@ sealed class Host
         {
             Game.Launch();
             var window = new GameWindow();
-            using var speaker = new Speaker();
-            Play(window, speaker);
+            Play(window);
         }
         finally
         {
@@ -38,14 +37,13 @@ sealed class Host
         if (level >= LogLevel.Warning) Console.Error.WriteLine(message);
     }
 
-    void Play(GameWindow window, Speaker speaker)
+    void Play(GameWindow window)
     {
         var events = new EventPump(window);
         var pacer = new FramePacer();
         while (!signalled && !App.QuitRequested)
         {
             events.Drain();
-            speaker.Paused = App.InBackground;
             if (App.InBackground)
             {
                 Thread.Sleep(BackgroundNapMilliseconds);

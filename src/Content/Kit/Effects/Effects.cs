@@ -31,7 +31,13 @@ public static class Effects
     /// <summary>A narrow, hissing jet, as from a kettle or an angry ear.</summary>
     public static Node Steam() => Of("Steam", Puff with
     {
-        Rate = 26, Cone = (0, 10), Speed = (1.6f, 2f), Drag = 2.5f, Size = (0.14f, 0.22f), Life = (0.45f, 0.6f), Sizes = [0.2f, 0.6f, 1f, 0.9f, 0f],
+        Rate = 26,
+        Cone = (0, 10),
+        Speed = (1.6f, 2f),
+        Drag = 2.5f,
+        Size = (0.14f, 0.22f),
+        Life = (0.45f, 0.6f),
+        Sizes = [0.2f, 0.6f, 1f, 0.9f, 0f],
     });
 
     public static Node Fire() => Of("Fire",
@@ -49,7 +55,13 @@ public static class Effects
     public static Node Dizzy() => Of("Dizzy",
         Star with
         {
-            Rate = 3.4f, Burst = 2, Cone = (84, 96), Radius = (0.3f, 0.32f), Orbit = 280, Size = (0.13f, 0.16f), Life = (1.3f, 1.5f),
+            Rate = 3.4f,
+            Burst = 2,
+            Cone = (84, 96),
+            Radius = (0.3f, 0.32f),
+            Orbit = 280,
+            Size = (0.13f, 0.16f),
+            Life = (1.3f, 1.5f),
             FollowsNode = true,
         },
         Glint with { Rate = 6, Cone = (70, 95), Radius = (0.26f, 0.36f), Orbit = 280, Size = (0.06f, 0.1f), FollowsNode = true });
@@ -72,7 +84,12 @@ public static class Effects
     public static Node Splash(Color? color = null) => Of("Splash",
         Drop with
         {
-            Burst = 22, Cone = (8, 50), Radius = (0, 0.15f), Speed = (2f, 4f), Size = (0.06f, 0.16f), Life = (0.5f, 0.75f),
+            Burst = 22,
+            Cone = (8, 50),
+            Radius = (0, 0.15f),
+            Speed = (2f, 4f),
+            Size = (0.06f, 0.16f),
+            Life = (0.5f, 0.75f),
             Colors = [color ?? Water, (color ?? Water).Lighter(0.5f)],
         },
         Ring with { Size = (1.5f, 1.5f), Colors = [(color ?? Water).Lighter(0.5f)] });
@@ -92,7 +109,13 @@ public static class Effects
     public static Node Blast() => Of("Blast",
         Puff with
         {
-            Material = Flame.Material, Tints = Flame.Tints, Burst = 16, Cone = (0, 110), Speed = (2f, 6f), Drag = 5, Size = (0.6f, 1.1f),
+            Material = Flame.Material,
+            Tints = Flame.Tints,
+            Burst = 16,
+            Cone = (0, 110),
+            Speed = (2f, 6f),
+            Drag = 5,
+            Size = (0.6f, 1.1f),
             Life = (0.35f, 0.6f),
         },
         Plume(Soot) with { Rate = 0, Burst = 14, Cone = (0, 85), Speed = (2f, 4f), Drag = 3, Gravity = -2.5f, Size = (0.5f, 0.9f) },
@@ -131,7 +154,14 @@ public static class Effects
 
     static ParticleStyle Plume(Color color) => Puff with
     {
-        Rate = 9, Cone = (0, 22), Speed = (0.6f, 0.9f), Drag = 1, Gravity = -0.8f, Size = (0.25f, 0.42f), Life = (1f, 1.5f),
-        Colors = [color, color.Lighter(0.25f)], Sizes = [0.15f, 0.7f, 1f, 0.9f, 0.6f, 0f],
+        Rate = 9,
+        Cone = (0, 22),
+        Speed = (0.6f, 0.9f),
+        Drag = 1,
+        Gravity = -0.8f,
+        Size = (0.25f, 0.42f),
+        Life = (1f, 1.5f),
+        Colors = [color, color.Lighter(0.25f)],
+        Sizes = [0.15f, 0.7f, 1f, 0.9f, 0.6f, 0f],
     };
 }
