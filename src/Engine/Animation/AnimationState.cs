@@ -30,4 +30,4 @@ sealed record AnimationState(string Name, (float Value, Clip Clip)[] Clips, floa
 }
 
 /// <summary>A way from one state (or, with none, from any) to another.</summary>
-sealed record Transition(string? From, string To, bool AtEnd, Condition[] Conditions);
+sealed record Transition(string? From, string To, bool AtEnd, Condition[] Conditions, bool Stays = false);

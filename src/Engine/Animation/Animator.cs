@@ -123,7 +123,8 @@ public sealed class Animator : ClipPlayer
                 if (condition.Kind == ParameterKind.Trigger)
                     values[condition.Parameter] = 0f;
             }
-            PlayFromStart(transition.To);
+            if (!transition.Stays)
+                PlayFromStart(transition.To);
             return;
         }
     }

@@ -54,6 +54,17 @@ public sealed class StateMachine(string name)
     /// <summary>Enters a state from any other. Only a trigger makes it start over when it is already playing.</summary>
     public StateMachine FromAny(string to, params Condition[] when) => Add(new Transition(null, to, false, when));
 
+    /// <summary>Among some states, keeps to the first whose conditions hold.</summary>
+    public StateMachine Stances(params (string State, Condition[] When)[] stances)
+    {
+        foreach (var (from, _) in stances)
+        {
+            foreach (var (to, when) in stances)
+                Add(new Transition(from, to, false, when, Stays: from == to));
+        }
+        return this;
+    }
+
     /// <summary>An override set: the same machine with each clip replaced by the given clip of the same name.</summary>
     public StateMachine With(string setName, params Clip[] replacements)
     {

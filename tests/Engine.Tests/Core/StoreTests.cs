@@ -1,0 +1,73 @@
+namespace Murvilla.Engine.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    readonly Playtest game = Playtest.InScene();
+
+    string SavePath => Path.Combine(game.DataFolder, "save.json");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ValuesAreOnDiskWithinASecondAndKeepTheirTypes()
+    {
+        Store.SetInt("whole", 3);
+        Store.SetFloat("round", 2);
+        Store.SetString("text", "a \"b\"");
+        game.Seconds(1);
+        Assert.Contains("\"whole\": 3", File.ReadAllText(SavePath));
+
+        game.Relaunch();
+        Assert.Equal((3, 2f, "a \"b\""), (Store.GetInt("whole"), Store.GetFloat("round"), Store.GetString("text")));
+        Assert.Equal((-1, -1f, "none"), (Store.GetInt("round", -1), Store.GetFloat("text", -1), Store.GetString("whole", "none")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2")]
+    [InlineData("[1, 2]")]
+    public void ADamagedSaveIsSetAsideAndThePreviousOneIsUsed(string damage)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        game.Relaunch(whileClosed: () => File.WriteAllText(SavePath, damage));
+        Assert.Equal(1, Store.GetInt("coins"));
+
+        SaveCoins(5);
+        game.Relaunch();
+        Assert.Equal(5, Store.GetInt("coins"));
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged1"));
+    }
+
+    [Fact]
+    public void ADraftLeftByAKillIsIgnored()
+    {
+        SaveCoins(1);
+        game.Relaunch(whileClosed: () => File.WriteAllText(SavePath + ".tmp", "{\"coins\": 9"));
+        Assert.Equal(1, Store.GetInt("coins"));
+
+        SaveCoins(2);
+        game.Relaunch();
+        Assert.Equal(2, Store.GetInt("coins"));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenWarnsOnceAndSavesWhenItCanAgain()
+    {
+        Directory.CreateDirectory(SavePath + ".tmp");
+        SaveCoins(1);
+        SaveCoins(2);
+        game.Seconds(2);
+        Assert.Single(game.LogLines, line => line.StartsWith("Cannot write"));
+
+        Directory.Delete(SavePath + ".tmp");
+        game.Relaunch();
+        Assert.Equal(2, Store.GetInt("coins"));
+    }
+
+    static void SaveCoins(int coins)
+    {
+        Store.SetInt("coins", coins);
+        Store.Save();
+    }
+}
