@@ -26,6 +26,10 @@ sealed unsafe class GameWindow
     {
         SDL_SetAppMetadata("Murvilla"u8, default, default);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Looking for a Wayland desktop where there is none makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         var context = new GlWindow("Murvilla", FirstWidth, FirstHeight, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         window = context.Handle;
         renderer = new Renderer(new Gpu(context.Gl, FramesMeshesAreKept));

@@ -23,7 +23,8 @@ sealed class Host
         {
             Game.Launch();
             var window = new GameWindow();
-            Play(window);
+            using var speaker = new Speaker();
+            Play(window, speaker);
         }
         finally
         {
@@ -37,13 +38,14 @@ sealed class Host
         if (level >= LogLevel.Warning) Console.Error.WriteLine(message);
     }
 
-    void Play(GameWindow window)
+    void Play(GameWindow window, Speaker speaker)
     {
         var events = new EventPump(window);
         var pacer = new FramePacer();
         while (!signalled && !App.QuitRequested)
         {
             events.Drain();
+            speaker.Paused = App.InBackground;
             if (App.InBackground)
             {
                 Thread.Sleep(BackgroundNapMilliseconds);
