@@ -5,7 +5,9 @@ public sealed class SoundLibraryTests
     [Fact]
     public void EveryClipIsAudibleUnclippedCentredAndEndsWithoutAClick()
     {
-        var faults = SoundLibrary.All.AsParallel().SelectMany(clip => Faults(clip).Select(fault => $"{clip.Name} {fault}")).ToList();
+        var faults = SoundLibrary.All.AsParallel()
+            .SelectMany(clip => Faults(clip).Select(fault => $"{clip.Name} {fault}"))
+            .ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

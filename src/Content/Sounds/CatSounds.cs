@@ -25,7 +25,8 @@ public static class CatSounds
     public static readonly AudioClip Land = Sound(0.25f, t => t.Thump(0f, 115f, 1f, 0.14f).Thump(0.05f, 150f, 0.6f, 0.1f), Soft);
 
     public static readonly AudioClip Attack = Sound(0.6f, t => t
-        .Say(0f, 0.45f, Cat with { Rasp = 0.7f, Breath = 0.2f }, "riaau", [620f, 980f, 820f, 560f]).Whoosh(0.05f, 0.25f, 3000f, 0.4f));
+        .Say(0f, 0.45f, Cat with { Rasp = 0.7f, Breath = 0.2f }, "riaau", [620f, 980f, 820f, 560f])
+        .Whoosh(0.05f, 0.25f, 3000f, 0.4f));
 
     public static readonly AudioClip Scratch = Sound(0.5f, t => t
         .Repeat(3, 0f, 0.11f, (at, i) => t.Noise(at, 0.22f, [5200f - 500f * i, 1700f], 1f, focus: 3f, flutter: 95f)));

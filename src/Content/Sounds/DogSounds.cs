@@ -25,7 +25,8 @@ public static class DogSounds
         .Say(1.05f, 0.25f, Bulldog, "rauf", [220f, 360f, 200f]), Soft);
 
     public static readonly AudioClip Roll = Sound(1.4f, t => t
-        .Say(0f, 1.1f, Bulldog, "rrrowrrouu", [95f, 130f, 105f, 170f, 100f]).Thump(0.5f, 85f, 0.8f).Thump(1.05f, 95f, 0.6f), Soft);
+        .Say(0f, 1.1f, Bulldog, "rrrowrrouu", [95f, 130f, 105f, 170f, 100f]).Thump(0.5f, 85f, 0.8f)
+        .Thump(1.05f, 95f, 0.6f), Soft);
 
     /// <summary>Whimpers and a pause, so that it can be looped.</summary>
     public static readonly AudioClip Ragdoll = Sound(2.2f, t => t

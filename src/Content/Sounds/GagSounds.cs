@@ -56,8 +56,7 @@ public static class GagSounds
             t.Tone(at, 0.09f, Wave.Sine, [2500f, 3600f - 350f * (i % 3), 2800f], 0.5f, Envelope.Swell)).Reverb(0.2f), Soft);
 
     public static readonly AudioClip CakeLick = Sound(0.9f, t => t
-        .Noise(0f, 0.6f, [600f, 1100f, 3200f], 1f, Envelope.Swell, 7f, flutter: 30f).Bubbles(0.1f, 0.5f, 8, 700f, 0.3f)
-        .Tone(0.66f, 0.07f, Wave.Sine, [500f, 1400f], 1.5f));
+        .Slurp(0f, 0.6f).Tone(0.66f, 0.07f, Wave.Sine, [500f, 1400f], 1.5f));
 
     public static readonly AudioClip WinkEye = Sound(0.9f, t => t
         .Strike(0f, 0.8f, 2637f, [1f, 1.5f, 2f]).Sparkle(0.03f, 0.3f, 4, 0.2f).Reverb(0.2f), Soft);
@@ -65,7 +64,8 @@ public static class GagSounds
     public static readonly AudioClip AfterCakeHit = Line(1.1f, QuillithVoice.Woozy, "mbluuaa ble", [300f, 220f, 290f, 180f]);
 
     public static readonly AudioClip Suspense = Sound(1.9f, t => t
-        .Play(0f, Brass, 0.16f, "E3+B3 . G3+D4 . A#3+E4+G4 - - - - -").Drum(0f, 't').Drum(0.32f, 't').Drum(0.64f, 't').Reverb(0.3f));
+        .Play(0f, Brass, 0.16f, "E3+B3 . G3+D4 . A#3+E4+G4 - - - - -").Drum(0f, 't').Drum(0.32f, 't')
+        .Drum(0.64f, 't').Reverb(0.3f));
 
     public static readonly AudioClip AfterLick = Line(1.2f, QuillithVoice.Calm, "mmmmm yamii", [230f, 380f, 250f, 400f, 330f]);
 

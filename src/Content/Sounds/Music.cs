@@ -105,6 +105,7 @@ public static class Music
         .Drums(0.7f, "k.s.kks.|k.s.kks.|k.s.kks.|k.s.tttt", "hhhhhhhh", "x|.|.|.")
         .Looped();
 
+    /// <summary>Quieter than the rest, because the round's cues are played at a fraction of their volume.</summary>
     public static readonly AudioClip Pelmora = new Song(128f, "G Em C D | G Em D G | Am D Bm Em | C Am A7 D7", swing: 0.06f)
         .Tune(Marimba, 0.85f, """
             D5 . B4 D5 . G5 . D5 | E5 . B4 . . G4 A4 B4 | C5 . E5 G5 . E5 . C5 | D5 . A4 . . . F#5 E5
@@ -119,7 +120,7 @@ public static class Music
         .Backing(Pizzicato, 0.45f, "A3", ". x . x . x x .")
         .Backing(SynthBass, 0.6f, "A1", "1 . . 1 . . 5 . | 1 . . 1 . 5 8 .")
         .Drums(0.6f, "k.ck.kc.", "h.hhh.hhh.hhh.hh", ".|.|.|.....wvv")
-        .Looped();
+        .Looped(Soft * 0.8f);
 
     /// <summary>What the arcade machine plays to itself.</summary>
     public static readonly AudioClip Arcade = new Song(150f, "G Em C D")
@@ -152,7 +153,9 @@ public static class Music
 
     /// <summary>Ten seconds: Quillith means business.</summary>
     public static readonly AudioClip BossVideo = new Song(126f, "Cm Ab Db G7 Cm")
-        .Tune(Brass, 0.85f, "C4 - - . Eb4 - G4 - | Ab4 - - . C5 - Ab4 - | Db5 - . Db5 F5 - Ab5 - | G5 . G5 . B4 D5 F5 G5 | C5+G5 - . .")
+        .Tune(Brass, 0.85f, """
+            C4 - - . Eb4 - G4 - | Ab4 - - . C5 - Ab4 - | Db5 - . Db5 F5 - Ab5 - | G5 . G5 . B4 D5 F5 G5 | C5+G5 - . .
+            """)
         .Backing(Strings, 0.45f, "G3", "x")
         .Backing(Tuba, 0.7f, "G1", "1 - . 1 | 1 - . 1 | 1 1 1 1 | 1 1 1 1 | 1 - . .")
         .Drums(0.6f, "t..t|t..t|t.ttt.tt|ssssssssssssssss|t", "x|.|.|.|x")

@@ -12,10 +12,12 @@ public static class PelmoraSounds
         .Click(0f, 2600f).Play(0.03f, Bell, 0.07f, "A5 C#6 A6").Sparkle(0.15f, 0.45f, 5, 0.2f));
 
     public static readonly AudioClip Upgrade = Sound(1.4f, t => t
-        .Play(0f, Chip, 0.06f, "C5 E5 G5 D5 F#5 A5 E5 G#5 B5 E6 - - -").Play(0.54f, Bell, 0.2f, "E6+B6", 0.4f).Reverb(0.25f), Loud);
+        .Play(0f, Chip, 0.06f, "C5 E5 G5 D5 F#5 A5 E5 G#5 B5 E6 - - -").Play(0.54f, Bell, 0.2f, "E6+B6", 0.4f)
+        .Reverb(0.25f), Loud);
 
     public static readonly AudioClip Win = Sound(2.4f, t => t
-        .Play(0f, Marimba, 0.11f, "D5 G5 B5 D6 . B5 C6 D6 . G6+D6+B5").Play(0f, Brass, 0.11f, "B4+G4 - - . C5+E4 - A4+D5 - . B4+G5 - - - -")
+        .Play(0f, Marimba, 0.11f, "D5 G5 B5 D6 . B5 C6 D6 . G6+D6+B5")
+        .Play(0f, Brass, 0.11f, "B4+G4 - - . C5+E4 - A4+D5 - . B4+G5 - - - -")
         .Drum(0.99f, 'x', 2f).Crackle(1f, 2.2f, 110, 1700f, 0.35f).Reverb(0.25f), Loud);
 
     public static readonly AudioClip Lose = Sound(2f, t => t
@@ -51,7 +53,8 @@ public static class PelmoraSounds
         .Tone(0.18f, 0.5f, Wave.Sine, [2200f, 2300f, 2250f], 1f, Envelope.Hold, vibrato: 0.05f, rate: 36f)
         .Play(0.18f, Chip, 0.5f, "A5").Reverb(0.2f), Loud);
 
-    public static readonly AudioClip IncreaseBar = Sound(0.8f, t => t.Play(0f, Pizzicato, 0.055f, "G4 A4 B4 D5 E5 G5 A5 B5 D6 E6"));
+    public static readonly AudioClip IncreaseBar = Sound(0.8f, t => t
+        .Play(0f, Pizzicato, 0.055f, "G4 A4 B4 D5 E5 G5 A5 B5 D6 E6"));
 
     public static readonly AudioClip DecreaseBar = Sound(0.7f, t => t.Play(0f, Pizzicato, 0.06f, "D6 B5 G5 E5 D5 B4 G4 D4"));
 
@@ -99,25 +102,31 @@ public static class PelmoraSounds
     public static readonly AudioClip Footsteps = Loop(0.96f, t => t
         .Repeat(4, 0f, 0.24f, (at, i) => t.Thump(at, 170f + 35f * (i % 2), 1f, 0.11f).Noise(at, 0.07f, [1500f], 0.4f)), Loud);
 
-    public static readonly AudioClip Coin = Sound(0.5f, t => t.Strike(0f, 0.1f, 1568f, Crystal).Strike(0.06f, 0.4f, 2349f, Crystal), Soft);
+    public static readonly AudioClip Coin = Sound(0.5f, t => t
+        .Strike(0f, 0.1f, 1568f, Crystal).Strike(0.06f, 0.4f, 2349f, Crystal), Soft);
 
     public static readonly AudioClip ChestOpen = Sound(1.5f, t => t
-        .Click(0f, 1500f).Creak(0.05f, 0.35f, [90f, 220f], 0.5f).Knock(0.4f, 200f).Play(0.42f, Bell, 0.06f, "D5 A5 D6 F#6 A6", 0.6f)
+        .Click(0f, 1500f).Creak(0.05f, 0.35f, [90f, 220f], 0.5f).Knock(0.4f, 200f)
+        .Play(0.42f, Bell, 0.06f, "D5 A5 D6 F#6 A6", 0.6f)
         .Sparkle(0.5f, 1.1f, 12, 0.2f).Reverb(0.2f));
 
-    public static readonly AudioClip MouseTrap = Sound(0.5f, t => t.Click(0f, 3000f, 3f).Knock(0.01f, 700f).Boing(0.03f, 0.4f, 520f, 0.3f));
+    public static readonly AudioClip MouseTrap = Sound(0.5f, t => t
+        .Click(0f, 3000f, 3f).Knock(0.01f, 700f).Boing(0.03f, 0.4f, 520f, 0.3f));
 
     public static readonly AudioClip BearTrap = Sound(0.7f, t => t
         .Click(0f, 2000f).Clang(0.05f, 0.5f, 620f).Thump(0.05f, 130f).Clang(0.13f, 0.2f, 900f, 0.3f));
 
     public static readonly AudioClip Bomb = Sound(1.1f, t => t.Explosion(0f, 0.95f, 70f).Reverb(0.15f));
 
-    public static readonly AudioClip MudBomb = Sound(0.8f, t => t.Splat(0f, 480f).Thump(0f, 70f).Bubbles(0.2f, 0.7f, 8, 220f, 0.4f));
+    public static readonly AudioClip MudBomb = Sound(0.8f, t => t
+        .Splat(0f, 480f).Thump(0f, 70f).Bubbles(0.2f, 0.7f, 8, 220f, 0.4f));
 
     public static readonly AudioClip Freeze = Sound(1.1f, t => t
-        .Noise(0f, 0.7f, [7500f, 3000f], 0.6f, Envelope.Swell, 5f).Crackle(0.2f, 0.8f, 35, 5500f).Sparkle(0f, 0.7f, 14, 0.4f), Soft);
+        .Noise(0f, 0.7f, [7500f, 3000f], 0.6f, Envelope.Swell, 5f).Crackle(0.2f, 0.8f, 35, 5500f)
+        .Sparkle(0f, 0.7f, 14, 0.4f), Soft);
 
-    public static readonly AudioClip Splash = Sound(0.7f, t => t.Tone(0f, 0.15f, Wave.Sine, [180f, 520f]).Splash(0.03f, 0.6f, 0.6f), Soft);
+    public static readonly AudioClip Splash = Sound(0.7f, t => t
+        .Tone(0f, 0.15f, Wave.Sine, [180f, 520f]).Splash(0.03f, 0.6f, 0.6f), Soft);
 
     public static readonly AudioClip Portal = Sound(0.8f, t => t
         .Tone(0f, 0.6f, Wave.Triangle, [900f, 220f, 1500f], 1f, Envelope.Swell, vibrato: 0.12f, rate: 19f).Reverb(0.4f), Soft);

@@ -2,7 +2,7 @@ using static Murvilla.Content.Synth;
 
 namespace Murvilla.Content;
 
-/// <summary>Quillith's babble. No line has words to understand: its tune and its throat tell her mood.</summary>
+/// <summary>Quillith's babble. A line's tune and throat tell her mood.</summary>
 public static class QuillithVoice
 {
     internal static readonly Throat Calm = new(1.17f, Rasp: 0.1f, Quaver: 0.025f);
@@ -12,24 +12,16 @@ public static class QuillithVoice
     static readonly Throat Sweet = new(1.42f, Breath: 0.08f);
 
     static readonly Instrument Hum = (t, at, seconds, hz, gain) => t.Say(at, seconds, Calm, "dumm", [hz * 1.05f], gain);
-    static readonly Instrument Sing = (t, at, seconds, hz, gain) => t.Say(at, seconds, Calm, "laaa", [hz], gain);
 
     /// <summary>Talking to herself on her rounds.</summary>
     public static readonly AudioClip[] Mutters =
     [
         Line(1.9f, Calm, "nau wera didai putit", [240f, 300f, 230f, 260f, 220f, 330f], Soft),
+        Sound(3.2f, t => t.Play(0f, Hum, 0.25f, "D4 F4 G#4 A4 . A4 G4 F4 D4 - A3 -"), Soft),
         Line(2f, Calm, "aaah, so nais an taidii", [320f, 220f, 280f, 310f, 240f, 190f], Soft),
         Line(2.1f, Calm, "tut tut, dusta efri weer", [290f, 270f, 230f, 310f, 250f, 180f], Soft),
         Line(1.7f, Calm, "hmmm, tuu kwaiet", [200f, 260f, 210f, 280f, 170f], Soft),
     ];
-
-    public static readonly AudioClip Humming = Sound(3.2f, t => t.Play(0f, Hum, 0.25f, "C4 E4 G4 - A4 G4 E4 - D4 E4 C4 -"), Soft);
-
-    public static readonly AudioClip Singing = Sound(3f, t => t
-        .Play(0f, Sing, 0.22f, "F4 A4 C5 - A4 Bb4 G4 E4 F4 - - -").Reverb(0.25f), Soft);
-
-    public static readonly AudioClip Snoring = Sound(3f, t => t
-        .Say(0f, 1.2f, Cross, "hrrooo", [45f, 62f, 70f]).Say(1.5f, 1.2f, Sweet, "mimimimiu", [520f, 330f], 0.4f), Soft);
 
     public static readonly AudioClip[] Alert =
     [
@@ -67,9 +59,11 @@ public static class QuillithVoice
 
     public static readonly AudioClip HoppingScream = Line(1.6f, Shrill, "au au au auuuu", [560f, 620f, 680f, 800f, 430f], Loud);
 
-    public static readonly AudioClip RoundingScream = Line(1.8f, Woozy, "woawoawoawoaa", [420f, 640f, 460f, 700f, 480f, 380f], Loud);
+    public static readonly AudioClip RoundingScream = Line(1.8f, Woozy, "woawoawoawoaa",
+        [420f, 640f, 460f, 700f, 480f, 380f], Loud);
 
-    public static readonly AudioClip Roar = Line(1.4f, Cross with { Rasp = 0.9f }, "grraaaaaah", [180f, 340f, 420f, 400f, 240f], Loud);
+    public static readonly AudioClip Roar = Line(1.4f, Cross with { Rasp = 0.9f }, "grraaaaaah",
+        [180f, 340f, 420f, 400f, 240f], Loud);
 
     public static readonly AudioClip Greeting = Line(1.5f, Calm, "ahem, gud moorning", [230f, 270f, 220f, 360f, 300f, 230f]);
 

@@ -4,8 +4,8 @@ public static class SoundLibrary
 {
     static readonly Type[] Shelves =
     [
-        typeof(UiSounds), typeof(CatSounds), typeof(HouseSounds), typeof(QuillithVoice), typeof(DogSounds), typeof(GagSounds),
-        typeof(Music), typeof(PelmoraSounds),
+        typeof(UiSounds), typeof(CatSounds), typeof(HouseSounds), typeof(QuillithVoice), typeof(Music), typeof(ChoreSounds),
+        typeof(DogSounds), typeof(GagSounds), typeof(PelmoraSounds),
     ];
 
     /// <summary>Every clip, roughly in the order in which a player first hears them.</summary>
@@ -16,11 +16,10 @@ public static class SoundLibrary
         .Prepend(Music.Splash)
         .Distinct();
 
-    /// <summary>Makes all samples on a thread of its own, so that no sound is late the first time it plays.</summary>
-    public static void Warm() => new Thread(() =>
+    /// <summary>Makes all samples in the background, so that no sound is late the first time it plays.</summary>
+    public static void Warm() => App.RunInBackground(() =>
     {
         foreach (var clip in All)
             clip.Load();
-    })
-    { Name = "Sound warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    });
 }

@@ -57,7 +57,8 @@ public static class UiSounds
 
     public static readonly AudioClip GameTransition = Sound(2.1f, t => t
         .Tone(0f, 1.6f, Wave.Square, [110f, 200f, 480f, 1400f], 0.5f, Envelope.Swell, [900f, 5000f], 0.2f, 13f)
-        .Noise(0f, 1.5f, [300f, 1200f, 6000f], 0.5f, Envelope.Rise, 3f).Thump(1.5f, 90f).Sparkle(1.5f, 1.8f, 9, 0.3f).Reverb(0.3f));
+        .Noise(0f, 1.5f, [300f, 1200f, 6000f], 0.5f, Envelope.Rise, 3f).Thump(1.5f, 90f)
+        .Sparkle(1.5f, 1.8f, 9, 0.3f).Reverb(0.3f));
 
     public static readonly AudioClip ArcadeUnlock = Sound(2.2f, t => t
         .Play(0f, Chip, 0.07f, "A4 C#5 E5 A5 B4 D#5 F#5 B5 C#5 F5 G#5 C#6 - . C#6 . C#6+F6 - - - - - -")

@@ -33,7 +33,7 @@ public sealed class AudioClip
     internal void LoadInBackground()
     {
         if (!samples.IsValueCreated && Interlocked.Exchange(ref requested, 1) == 0)
-            Task.Run(() => samples.Value);
+            App.RunInBackground(() => Load());
     }
 
     public override string ToString() => Name;

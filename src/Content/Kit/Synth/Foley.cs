@@ -49,6 +49,10 @@ public static class Foley
             t.Thump(at, 110f, gain * 0.8f).Noise(at, 0.35f, [hz * 2.5f, hz, hz * 0.4f], gain, focus: 2f, flutter: 38f)
                 .Bubbles(at + 0.08f, at + 0.4f, 5, hz * 0.3f, gain * 0.25f);
 
+        public Tape Slurp(float at, float seconds, float gain = 1f) =>
+            t.Noise(at, seconds, [600f, 1100f, 3200f], gain, Envelope.Swell, 7f, flutter: 30f)
+                .Bubbles(at + 0.1f, at + seconds * 0.85f, 8, 700f, gain * 0.3f);
+
         public Tape Crackle(float from, float to, int count, float hz, float gain = 1f) =>
             t.Scatter(count, from, to, (time, _) =>
                 t.Noise(time, t.Between(0.006f, 0.025f), [hz * t.Between(0.5f, 1.6f)], gain * t.Between(0.3f, 1f), focus: 2f));

@@ -27,7 +27,8 @@ public static class Notation
             .Where(step => step.token is not ("-" or "."));
 
     /// <summary>In semitones, with middle C at 60.</summary>
-    internal static IEnumerable<int> Keys(string notes) => notes.Split('+').Select(note => Root(note) + 12 * (note[^1] - '0' + 1));
+    internal static IEnumerable<int> Keys(string notes) =>
+        notes.Split('+').Select(note => Root(note) + 12 * (note[^1] - '0' + 1));
 
     /// <summary>
     /// A chord's root ("1"), third ("3"), fifth ("5") or octave ("8"), with the root in the octave from

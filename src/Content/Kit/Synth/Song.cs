@@ -38,7 +38,8 @@ public sealed class Song(float beatsPerMinute, string chords, float swing = 0f)
         return this;
     }
 
-    public AudioClip Looped([CallerMemberName] string name = "") => Synth.Loop(Seconds(barChords.Length, 0, 1), Mix, Loudness, name);
+    public AudioClip Looped(float loudness = Loudness, [CallerMemberName] string name = "") =>
+        Synth.Loop(Seconds(barChords.Length, 0, 1), Mix, loudness, name);
 
     /// <summary>Played once, with time for the last notes to ring out.</summary>
     public AudioClip Once([CallerMemberName] string name = "") =>

@@ -64,7 +64,7 @@ public sealed partial class Tape(float[] samples, bool loops, Random random)
         return this;
     }
 
-    /// <summary>A struck body. Its partials, multiples of <paramref name="hz"/>, tell the material; high ones die first.</summary>
+    /// <summary>A struck body. Its partials, multiples of its pitch, tell the material; high ones die first.</summary>
     public Tape Strike(float at, float seconds, float hz, ReadOnlySpan<float> partials, float gain = 1f)
     {
         for (var n = 0; n < partials.Length; n++)
