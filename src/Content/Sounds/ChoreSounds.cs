@@ -42,6 +42,7 @@ public static class ChoreSounds
         .Scatter(9, 0.7f, 2.4f, (at, _) => t.Strike(at, 0.1f, t.Between(1600f, 2800f), Foley.China, 0.6f)), Faint * 1.5f);
 
     public static readonly AudioClip Scoop = Sound(2.9f, t => t
-        .Repeat(4, 0.8f, 0.325f, (at, _) => t.Whoosh(at, 0.2f, 3800f, 0.5f).Clang(at + 0.18f, 0.12f, t.Between(800f, 1000f), 0.4f))
+        .Repeat(4, 0.8f, 0.325f, (at, _) => t.Whoosh(at, 0.2f, 3800f, 0.5f)
+            .Clang(at + 0.18f, 0.12f, t.Between(800f, 1000f), 0.4f))
         .Crackle(2.35f, 2.5f, 5, 1200f, 2f).Say(2.42f, 0.35f, Calm, "uuf", [300f, 200f]), Soft);
 }
