@@ -1,0 +1,9 @@
+namespace Murvilla.Services;
+
+public enum AdLoadingStatus
+{
+    NotLoaded,
+    Loading,
+    Loaded,
+    NoInventory,
+}

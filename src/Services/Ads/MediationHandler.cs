@@ -1,0 +1,135 @@
+namespace Murvilla.Services;
+
+/// <summary>The prank game's one way to its ads. It lives and ends with a scene of the house.</summary>
+public abstract class MediationHandler : Behaviour
+{
+    public static event Action? onAdsInitialized_Event;
+
+    /// <summary>The front end of the newest scene.</summary>
+    public static MediationHandler Instance { get; private set; } = null!;
+
+    /// <summary>The gate of <see cref="ShowAd"/>, <see cref="LoadAd"/> and the cross-promotion.</summary>
+    public bool isOpenBidding { get; set; } = true;
+
+    /// <summary>How long the waiting screen waits for a rewarded ad, in seconds.</summary>
+    public float waitBetweenRewardedNotLoadedRequest { get; init; } = 3f;
+
+    public Node smallCP { get; set; } = null!;
+    public Node harrowmeadCP { get; set; } = null!;
+    public Image smallCPImage { get; set; } = null!;
+    public Image HarrowmeadCPImage { get; set; } = null!;
+    public string DefaultAndroidCPURL { get; set; } = "";
+
+    public abstract AdLoadingStatus iAdStatus { get; }
+    public abstract AdLoadingStatus iAdStatus2 { get; }
+    public abstract AdLoadingStatus rAdStatus { get; }
+    public abstract AdLoadingStatus rAdStatus2 { get; }
+
+    public abstract bool IsInterstitialAdReady();
+    public abstract bool Is2ndInterstitialAdReady();
+    public abstract bool IsVideoAdReady();
+    public abstract bool IsRewardedAdReady();
+    public abstract bool Is2ndRewardedAdReady();
+
+    public abstract void LoadInterstitial();
+    public abstract void Load1stInterstitial();
+    public abstract void Load2ndInterstitial();
+    public abstract void LoadVideo();
+    public abstract void LoadRewardedVideo();
+    public abstract void Load1stRewardedVideo();
+    public abstract void Load2ndRewardedVideo();
+
+    /// <summary>Shows whichever interstitial is ready, or else requests them.</summary>
+    public abstract void ShowInterstitial();
+    public abstract void Show1stInterstitial();
+    public abstract void Show2ndInterstitial();
+    public abstract void ShowVideo();
+
+    /// <param name="reward">Runs once, after the ad has been watched to its end.</param>
+    /// <param name="onAdShown">Runs just before the ad appears.</param>
+    /// <param name="onRewardNotGiven">Runs when there is no ad; not when the player closes one early.</param>
+    /// <param name="placement">The caller's label. Analytics events carry the unit's own placement instead.</param>
+    /// <param name="shouldShowRuntimeLoading">With no ad ready, wait for one behind the waiting screen.</param>
+    public abstract void ShowRewardedVideo(
+        Action? reward, Action? onAdShown, Action? onRewardNotGiven, string placement, bool shouldShowRuntimeLoading);
+
+    /// <inheritdoc cref="ShowRewardedVideo"/>
+    public abstract void Show2ndRewardedVideo(
+        Action? reward, Action? onAdShown, Action? onRewardNotGiven, string placement, bool shouldShowRuntimeLoading);
+
+    /// <summary>An interstitial, except for the first that is asked for in a run.</summary>
+    public void ShowAd()
+    {
+        if (!isOpenBidding)
+            return;
+        if (Constant.FirstTimeAdShow)
+        {
+            ShowInterstitial();
+            return;
+        }
+        Constant.LogDesignEvent("Admob:iAd:FirstTimeAdNotShown");
+        Constant.FirstTimeAdShow = true;
+    }
+
+    public void LoadAd()
+    {
+        if (!isOpenBidding || !IsInterstitialAdReady())
+            LoadAdForMultiplayer();
+    }
+
+    public void LoadAdForMultiplayer()
+    {
+        if (isOpenBidding)
+            LoadInterstitial();
+        else
+            LoadVideo();
+    }
+
+    public void LoadAdForTeaserMode() => LoadAdForMultiplayer();
+
+    public void ShowAdForMultiplayer()
+    {
+        if (isOpenBidding && IsInterstitialAdReady())
+            ShowInterstitial();
+        else if (!isOpenBidding && IsVideoAdReady())
+            ShowVideo();
+        else
+            ShowHarrowmeadCrossPromotion();
+    }
+
+    public void ShowAdForTeaserMode() => ShowAdForMultiplayer();
+
+    public void ShowHarrowmeadCrossPromotion()
+    {
+        if (!Constant.isInternetReachable || !isOpenBidding || IsInterstitialAdReady())
+            return;
+        Constant.LogDesignEvent("CrossPromotion:HarrowmeadCP:Show");
+        harrowmeadCP.Active = true;
+    }
+
+    public void ClickHarrowmeadCrossPromotion()
+    {
+        Constant.LogDesignEvent("CrossPromotion:HarrowmeadCP:Click");
+        Device.OpenUrl(DefaultAndroidCPURL);
+        harrowmeadCP.Active = false;
+    }
+
+    public void CloseHarrowmeadCrossPromotion()
+    {
+        Constant.LogDesignEvent("CrossPromotion:HarrowmeadCP:Close");
+        harrowmeadCP.Active = false;
+    }
+
+    public void ClickCrossPromotion()
+    {
+        Device.OpenUrl(DefaultAndroidCPURL);
+        Constant.LogDesignEvent("CrossPromotion:SmallCP:Click");
+        CloseCrossPromotion();
+    }
+
+    public void CloseCrossPromotion() => smallCP.Active = false;
+
+    protected static void AnnounceInitialized() => onAdsInitialized_Event?.Invoke();
+
+    protected override void OnCreate() => Instance = this;
+}

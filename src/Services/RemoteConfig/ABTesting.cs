@@ -1,0 +1,27 @@
+namespace Murvilla.Services;
+
+/// <summary>Puts the title of the player's test variant on the cross-promotion panels.</summary>
+public sealed class ABTesting : Behaviour
+{
+    public required MediationHandler mediationHandler { get; init; }
+    public required IReadOnlyDictionary<PromotedTitle, GameCP> Details { get; init; }
+
+    public void ChangeCP(string abTestingVariantId)
+    {
+        Logger.Log($"KV >> A/B Testing Change CP call :: {abTestingVariantId}");
+        Constant.LogDesignEvent($"abTesting:ReceivedValue:{abTestingVariantId}");
+        var title = abTestingVariantId is [>= '0' and <= '5' and var digit] ? (PromotedTitle)(digit - '0') : PromotedTitle.Plovercrest;
+        Logger.Log($"KV >> A/B Testing {title} CP");
+        Constant.LogDesignEvent($"abTesting:{title}CP");
+        ChangeCPData(Details[title]);
+    }
+
+    public void ChangeCPData(GameCP game)
+    {
+        mediationHandler.DefaultAndroidCPURL = game.DEFAULT_ANDROID_URL;
+        mediationHandler.smallCPImage.Sprite = game.SMALL_CP;
+        mediationHandler.HarrowmeadCPImage.Sprite = game.LARGE_CP;
+    }
+
+    protected override void OnStart() => ChangeCP(Platform.Settings.CrossPromotionVariant);
+}

@@ -1,0 +1,31 @@
+namespace Murvilla.Foundation.Tests;
+
+public class PrefManagerTests
+{
+    [Fact]
+    public void AFreshInstallIsANewUserAtTheFirstLevel()
+    {
+        using var game = Playtest.InScene();
+        Assert.Equal((1, "0"), (PrefManager.LevelNumber, PrefManager.PurchaseCostumeNumber));
+        Assert.True(PrefManager.AmINewUser && PrefManager.IsFirstGameLaunch && PrefManager.FirstGameLaunch && PrefManager.isFirstTimeAd);
+        Assert.False(PrefManager.IsTutorial || PrefManager.IsTutorialLevel || Constant.GetConsentValue());
+
+        PrefManager.AmINewUser = false;
+        Assert.Equal((1, false), (Store.GetInt("isAmINewUser", 0), PrefManager.AmINewUser));
+    }
+
+    [Fact]
+    public void EachEntryOfTheLevelSelectionHasItsOwnLock()
+    {
+        using var game = Playtest.InScene();
+        List<int> firstLocked = [];
+        foreach (int entry in new[] { 0, 1, 3, 2, 4, 5, 6 })
+        {
+            PrefManager.SelectedModeIndex = entry;
+            PrefManager.SelectedModeIndexUnlocked = true;
+            firstLocked.Add(PrefManager.GetFirstLockedAfterUnlocked());
+        }
+        Assert.Equal([1, 2, 2, 4, 5, 6, -1], firstLocked);
+        Assert.Equal((6, 1), (Store.GetInt("SelectedModeIndex", 0), Store.GetInt("SelectedModeIndex3", 0)));
+    }
+}

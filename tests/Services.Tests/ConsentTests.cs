@@ -1,0 +1,89 @@
+using Murvilla.Foundation;
+using Murvilla.Sdk;
+
+namespace Murvilla.Services.Tests;
+
+public class ConsentTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EitherAnswerLeadsOnIsPassedOnAsGivenAndIsNotAskedAgain(bool accept)
+    {
+        using var game = Playtest.Launch();
+        game.Seconds(5f);
+        Assert.True(game.Shows("ConsentForm"));
+        Assert.Empty(game.Analytics);
+
+        if (accept) game.Press(Key.Enter);
+        else game.Tap("Decline");
+        game.Until(() => Constant.isAdmobInitialized);
+        Assert.Equal(("GamePlay", 1), (Scenes.CurrentName, Store.GetInt("CCPA", 0)));
+
+        game.Relaunch();
+        game.Until(() => Constant.isAdmobInitialized);
+        Assert.False(game.Shows("ConsentForm") || game.Shows("ConsentLoading"));
+        Assert.Equal(Enumerable.Repeat(accept, 8), Reported(game));
+        Assert.Single(game.Sent("firstAppOpen"));
+    }
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    public void WithNoFormTheSplashGoesOn(bool reachable, bool required, bool granted)
+    {
+        using var game = Playtest.Launch().WithSettings(settings => (settings.Reachable, settings.ConsentRequired) = (reachable, required));
+        game.Until(() => Constant.isAdmobInitialized);
+        Assert.True(CCPAHandler.CheckCCPAStatus());
+        Assert.Equal(Enumerable.Repeat(granted, 4), Reported(game));
+
+        List<int> results = [];
+        UMPConsentManager.Instance!.WihtdrawConsent(results.Add);
+        Assert.Equal([-1], results);
+    }
+
+    [Fact]
+    public void AWithdrawalReachesTheNetworksAtOnce()
+    {
+        using var game = Playtest.Launch().PassSplash();
+        game.Seconds(0.5f);
+        CCPAHandler.ShowConsentWithdrawPopup();
+        game.Tap("Review");
+        game.Until(() => game.Shows("At present you have accepted."));
+        game.Tap("Decline");
+        game.Frames(2);
+
+        Assert.False(Constant.GetConsentValue() || game.Shows("ConsentLoading"));
+        Assert.Equal([true, true, true, true, false, false, false, false], Reported(game));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void AWithdrawalThatLosesTheNetworkStillAnswersOnce(int framesOnline)
+    {
+        using var game = Playtest.Launch().PassSplash();
+        List<int> results = [];
+        UMPConsentManager.Instance!.WihtdrawConsent(results.Add);
+        game.Frames(framesOnline);
+        game.Offline().Seconds(1f);
+        Assert.Equal([0], results);
+        Assert.True(Constant.GetConsentValue());
+    }
+
+    [Fact]
+    public void RevenueReachesAllThreeServicesAndTheAppKeyNoLog()
+    {
+        const string AppKey = "0123456789abcdef";
+        using var game = Playtest.Launch().WithSettings(settings => settings.AppKey = AppKey).PassSplash();
+        UnityPaidEvent.RewardedAd_OnPaidEvent(new AdValue(1_500_000, "EUR", 3), "some.Adapter");
+
+        Assert.Equal(["1.5:EUR:3:rAd:some.Adapter"], game.Sent("paid_ad_impression", "value", "currency", "precision", "adunitid", "network"));
+        Assert.Equal(["Admob:1.5:EUR:some.Adapter"], game.Sent("ad_revenue", "platform", "revenue", "currency", "network"));
+        Assert.Equal(["Rewarded:1:1500:USD"], game.Sent("ad_impression", "adId", "adType", "ecpm", "currency"));
+        Assert.All(Directory.GetFiles(Path.Combine(game.DataFolder, "logs")), log => Assert.DoesNotContain(AppKey, File.ReadAllText(log)));
+    }
+
+    /// <summary>What the three networks and the further analytics service have been told, in order.</summary>
+    static List<bool> Reported(Playtest game) => game.Sent("privacy", "value", "adPersonalization").ConvertAll(bool.Parse);
+}
