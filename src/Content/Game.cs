@@ -1,4 +1,5 @@
 using Murvilla.Sdk;
+using Murvilla.Services;
 
 namespace Murvilla.Content;
 
@@ -9,7 +10,9 @@ public static class Game
     public static void Launch()
     {
         Platform.Start(new ServiceScreens());
-        Scenes.Define(0, "SplashScene", _ => { });
+        Templates.Define(CCPAHandler.WithdrawPopupPath, ConsentScreens.WithdrawPopup);
+        Scenes.Define(0, "SplashScene", scene => scene.Add(SplashServices.Build()));
+        Scenes.Define(1, "GamePlay", scene => scene.Add(AdFrontEnd.Build()));
         Scenes.Load(0);
     }
 }

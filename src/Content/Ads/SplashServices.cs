@@ -1,3 +1,4 @@
+using Murvilla.Foundation;
 using Murvilla.Prank;
 using Murvilla.Services;
 
@@ -20,7 +21,7 @@ public static class SplashServices
             new MobileNotificationManager(),
             new SceneLoader(),
             new Node("FurtherAnalytics").With(new SolarEngineObject()),
-            new Node("Reminders").With(new LocalNotificationManager()));
+            new Node("Reminders").With(new LocalNotificationManager(), new MakeLiveObjects()));
         root.Add(new Node("Gate")).Add(new CCPAHandler { splashItems = [services, .. shownAfterConsent] });
         return root;
     }
