@@ -1,3 +1,4 @@
+using Murvilla.Foundation;
 using Murvilla.Sdk;
 using Murvilla.Services;
 
@@ -10,8 +11,9 @@ public static class Game
     public static void Launch()
     {
         Platform.Start(new ServiceScreens());
+        Templates.Define(ToastHideAndSeek.TemplatePath, Notices.Toast);
         Templates.Define(CCPAHandler.WithdrawPopupPath, ConsentScreens.WithdrawPopup);
-        Scenes.Define(0, "SplashScene", scene => scene.Add(SplashServices.Build()));
+        Scenes.Define(0, nameof(SceneNames.SplashScene), SplashScene.Build);
         Scenes.Define(1, "GamePlay", scene => scene.Add(AdFrontEnd.Build()));
         Scenes.Load(0);
     }

@@ -1,0 +1,42 @@
+using Murvilla.Foundation;
+
+namespace Murvilla.Content;
+
+/// <summary>The first scene: the logo and the cat, the consent gate, and the wait for the house.</summary>
+public static class SplashScene
+{
+    const float BarSeconds = 2.2f;
+
+    public static void Build(Scene scene)
+    {
+        var eye = scene.Add(new Node("Eye").At(0, 1.45f, -4.9f)).Add(new Node("Camera") { Tag = Camera.MainTag }).Bobs(0.25f, 0.05f, seconds: 5);
+        eye.Add(new Camera { FieldOfView = 40 });
+        scene.Add(Garden.Build());
+        scene.Add(VaseGag.Build().At(1.55f, Garden.WallTop, 0));
+        scene.Add(new AudioSource { Clip = Music.Splash, Volume = 0.6f, Loop = true, PlayOnEnable = true });
+
+        var canvas = scene.Add(Widgets.Canvas("Splash"));
+        var title = canvas.AddBox("Title", 0, 0).At(-370, 260).Tilted(3);
+        title.AddLogo();
+        title.AddHeading("One cat. One house. No regrets.", 54, 1000).At(0, -165).PopsIn(0.4f);
+        scene.Add(SplashServices.Build(AddLoadingScreen(canvas)));
+        scene.Add(RenderSettings());
+    }
+
+    static Node AddLoadingScreen(Node canvas)
+    {
+        var screen = canvas.AddGroup("LoadingScreen").Hidden();
+        var bar = screen.AddBar("Progress", 600, 56, Palette.Sun, out var fill).Pinned(Anchor.BottomLeft, 400, 84);
+        bar.AddHeading("Loading...", 48, 500).At(0, 68);
+        bar.AddIcon(Icons.Cat, 116).Pinned(Anchor.Left, -14, 8).Sways(10, 0.4f);
+        fill.Node.Add(new TweenAnimation(_ => fill.FillTo(1, BarSeconds).From(0.08f).Ease(Ease.OutCubic)));
+        return screen;
+    }
+
+    // Kept for the whole run, because memory may run low at any time.
+    static Node RenderSettings()
+    {
+        var notice = Notices.LowSpecs();
+        return new Node("RenderSettings").With(new RenderSettingsManager { performancePopup = notice }, new MakeLiveObjects(), notice);
+    }
+}
