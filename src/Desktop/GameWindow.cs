@@ -11,6 +11,8 @@ sealed unsafe class GameWindow
     const int FirstHeight = 720;
     const int ShortestSide = 200;
     const int FramesMeshesAreKept = 150;
+    const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    const SDL_WindowFlags FixedShape = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
 
     readonly SDL_Window* window;
     readonly Renderer renderer;
@@ -30,7 +32,7 @@ sealed unsafe class GameWindow
         // Looking for a Wayland desktop where there is none makes its library complain on the console.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        var context = new GlWindow("Murvilla", FirstWidth, FirstHeight, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var context = new GlWindow("Murvilla", FirstWidth, FirstHeight, Style);
         window = context.Handle;
         renderer = new Renderer(new Gpu(context.Gl, FramesMeshesAreKept));
         renderer.Rehearse();
@@ -84,7 +86,7 @@ sealed unsafe class GameWindow
     void Turn()
     {
         orientation = Screen.Orientation;
-        if ((SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0) return;
+        if ((SDL_GetWindowFlags(window) & FixedShape) != 0) return;
         var size = Size;
         var shape = size.X >= size.Y ? Orientation.Landscape : Orientation.Portrait;
         sizes[shape] = size;

@@ -14,7 +14,9 @@ static class NativeHeap
     /// </summary>
     public static unsafe void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export))
+        if (!OperatingSystem.IsLinux())
+            return;
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export))
             return;
         var mallopt = (delegate* unmanaged<int, int, int>)export;
         mallopt(TrimThreshold, 256 * Megabyte);

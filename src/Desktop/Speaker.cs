@@ -58,7 +58,8 @@ sealed unsafe class Speaker : IDisposable
     // On a machine with no sound card, ALSA would fill the console with its search for one.
     static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        if (!NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
     }
 

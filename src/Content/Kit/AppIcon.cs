@@ -20,7 +20,10 @@ public static class AppIcon
     static void Draw(SKCanvas canvas, string outline, Color fill, float line)
     {
         using var path = SKPath.ParseSvgPathData(outline);
-        using var paint = new SKPaint { IsAntialias = true, ColorF = ToSkia(fill), StrokeWidth = line, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true, ColorF = ToSkia(fill), StrokeWidth = line, StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.DrawPath(path, paint);
         (paint.IsStroke, paint.ColorF) = (true, ToSkia(Palette.Ink));
         if (line > 0) canvas.DrawPath(path, paint);

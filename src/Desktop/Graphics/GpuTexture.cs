@@ -66,8 +66,9 @@ sealed unsafe class GpuTexture : IDisposable
 
     void Upload(byte[] pixels)
     {
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         fixed (byte* data = pixels)
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
         if (texture.Mipmaps)
             gl.GenerateMipmap(Flat);
     }

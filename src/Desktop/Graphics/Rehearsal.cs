@@ -22,7 +22,10 @@ static class Rehearsal
     {
         var triangle = new Mesh([Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2]);
         var camera = new Camera();
-        var lighting = new Lighting { LightMaps = [Texture.Compute(3, 3, () => new byte[3 * 3 * 4])], Area = Bounds.Around(default, Vector3.One) };
+        var lighting = new Lighting
+        {
+            LightMaps = [Texture.Compute(3, 3, () => new byte[3 * 3 * 4])], Area = Bounds.Around(default, Vector3.One),
+        };
         var stage = new Node().With(new Stage(), camera, lighting);
         foreach (var look in Looks)
         {

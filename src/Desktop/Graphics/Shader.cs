@@ -15,7 +15,8 @@ sealed unsafe class Shader
     {
         this.gl = gl;
         var defines = Enum.GetValues<Features>().Where(feature => (features & feature) != 0);
-        var header = "#version 330 core\n" + string.Concat(defines.Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
+        var header = "#version 330 core\n"
+            + string.Concat(defines.Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"));
         program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header, $"{name}.vert");
         Attach(ShaderType.FragmentShader, header, $"{name}.frag");

@@ -3,7 +3,9 @@ using Texture = Murvilla.Engine.Texture;
 
 namespace Murvilla.Desktop;
 
-/// <summary>Draws one camera's view into the bound frame buffer: opaque things and their ink, the sky, highlights, blended things.</summary>
+/// <summary>
+/// Draws one camera's view into the bound frame buffer: opaque things and their ink, the sky, highlights, blended things.
+/// </summary>
 sealed class ViewPainter(Gpu gpu, FlatPainter flat)
 {
     const int LastOpaqueQueue = Material.OpaqueQueue + 500;
@@ -50,7 +52,8 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
         var color = view.Background?.Bottom ?? default;
         gl.DepthMask(true);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (view.Background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        var colorToo = view.Background is null ? 0 : ClearBufferMask.ColorBufferBit;
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | colorToo);
     }
 
     void DrawItems(int first, int end)
@@ -111,7 +114,7 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
         shader.Set(Uniform.Rim, material.Rim);
         shader.Set(Uniform.UvOffset, new Vector3(material.UvOffset, 0));
         shader.Set(Uniform.LightMapScaleOffset, item.LightMapScaleOffset);
-        shader.Set(Uniform.ToSun, item.IsScenery ? -view.Sun.Direction : Vector3.Normalize(ToEye(item) * EyeLight - view.Sun.Direction));
+        shader.Set(Uniform.ToSun, ToLight(item));
         if ((features & Features.Mapped) != 0 && lightMap != view.LightMaps[item.LightMapIndex])
         {
             lightMap = view.LightMaps[item.LightMapIndex];
@@ -141,7 +144,9 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
     {
         // On the screen, lines thin with distance, or far things would be all ink.
         var distance = Vector3.Distance(CentreOf(item), view.Eye.Translation);
-        var scale = view.Target is null ? Math.Clamp(FullInkDistance / distance, ThinnestInk, 1) / ScreenInkHeight : 1 / TextureInkHeight;
+        var scale = view.Target is null
+            ? Math.Clamp(FullInkDistance / distance, ThinnestInk, 1) / ScreenInkHeight
+            : 1 / TextureInkHeight;
         var pixels = width * scale * Math.Min(viewport.Width, viewport.Height);
 
         var shader = Use("Hull", Features.None, item.World);
@@ -189,11 +194,9 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
         shader.Set(Uniform.LightMapHeight, view.LightMapArea.Size.Y);
     }
 
-    Vector3 ToEye(in DrawItem item)
-    {
-        var toEye = view.Eye.Translation - CentreOf(item);
-        return toEye / MathF.Max(toEye.Length(), 1e-3f);
-    }
+    Vector3 ToLight(in DrawItem item) => item.IsScenery
+        ? -view.Sun.Direction
+        : ((view.Eye.Translation - CentreOf(item)).Normalized * EyeLight - view.Sun.Direction).Normalized;
 
     static Vector3 CentreOf(in DrawItem item) => Vector3.Transform(item.Mesh.Bounds.Center, item.World);
 }

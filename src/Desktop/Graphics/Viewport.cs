@@ -7,7 +7,9 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     const float Usual = 16f / 9;
     const float Longest = 2.4f;
 
-    /// <summary>The part of a window that the picture takes: all of it, unless the window's shape does not suit the game's.</summary>
+    /// <summary>
+    /// The part of a window that the picture takes: all of it, unless the window's shape does not suit the game's.
+    /// </summary>
     public static Viewport Within(int width, int height, Orientation orientation)
     {
         if (orientation == Orientation.Portrait)

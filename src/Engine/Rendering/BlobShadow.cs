@@ -30,7 +30,10 @@ public sealed class BlobShadow : Component, IDrawable
             return;
         var ground = GroundUnder(position);
         var nearness = Math.Clamp(1 - (position.Y - ground) / FadeHeight, 0, 1);
-        var world = Matrix4x4.CreateScale(Radius * (0.5f + nearness / 2)) with { Translation = position with { Y = ground + Lift } };
+        var world = Matrix4x4.CreateScale(Radius * (0.5f + nearness / 2)) with
+        {
+            Translation = position with { Y = ground + Lift },
+        };
         view.Add(new DrawItem(Disc, Shade, world) { Tint = new Color(1, 1, 1, Strength * nearness) });
     }
 

@@ -7,9 +7,12 @@ public sealed class Camera : Component
 
     static List<Camera> enabledCameras = [];
 
-    /// <summary>The enabled camera whose node is tagged <see cref="MainTag"/>; failing that, the first that draws to the screen.</summary>
+    /// <summary>
+    /// The enabled camera whose node is tagged <see cref="MainTag"/>; failing that, the first that draws to the screen.
+    /// </summary>
     public static Camera? Main =>
-        enabledCameras.Find(static camera => camera.Node.Tag == MainTag) ?? enabledCameras.Find(static camera => camera.Target is null);
+        enabledCameras.Find(static camera => camera.Node.Tag == MainTag)
+        ?? enabledCameras.Find(static camera => camera.Target is null);
 
     internal static List<Camera> AllEnabled => enabledCameras;
 
@@ -27,7 +30,9 @@ public sealed class Camera : Component
     /// <summary>Null draws over the picture of the cameras before it, in front of everything there.</summary>
     public Background? Background { get; set; } = Engine.Background.Sky;
 
-    /// <summary>A <see cref="Texture.Target"/> to draw into in place of the screen. It is drawn only while something shows it.</summary>
+    /// <summary>
+    /// A <see cref="Texture.Target"/> to draw into in place of the screen. It is drawn only while something shows it.
+    /// </summary>
     public Texture? Target { get; set; }
 
     public Frustum Frustum => new(ViewProjection);

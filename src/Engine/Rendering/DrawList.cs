@@ -1,6 +1,8 @@
 namespace Murvilla.Engine;
 
-/// <summary>The picture of one frame, as data. It is built only when somebody draws, so a game without a window pays nothing.</summary>
+/// <summary>
+/// The picture of one frame, as data. It is built only when somebody draws, so a game without a window pays nothing.
+/// </summary>
 public sealed class DrawList
 {
     readonly List<RenderView> pool = [];

@@ -39,7 +39,10 @@ public static class LightMapBaker
     /// <summary>Takes a point to (u, height as a share of the area's, v) in a light map of the area.</summary>
     public static Matrix4x4 ToLightMap(Bounds area, Vector3 sunDirection)
     {
-        var alongTheRay = Matrix4x4.Identity with { M21 = -sunDirection.X / sunDirection.Y, M23 = -sunDirection.Z / sunDirection.Y };
+        var alongTheRay = Matrix4x4.Identity with
+        {
+            M21 = -sunDirection.X / sunDirection.Y, M23 = -sunDirection.Z / sunDirection.Y,
+        };
         return Matrix4x4.CreateTranslation(-area.Min) * alongTheRay * Matrix4x4.CreateScale(Vector3.One / area.Size);
     }
 

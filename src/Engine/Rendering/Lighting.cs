@@ -5,7 +5,9 @@ public sealed class Lighting : Component, IDrawable
 {
     public Sunlight Sun { get; set; } = Sunlight.Day;
 
-    /// <summary>Pictures from <see cref="LightMapBaker"/>, each covering <see cref="Area"/>. Meshes use the first by default.</summary>
+    /// <summary>
+    /// Pictures from <see cref="LightMapBaker"/>, each covering <see cref="Area"/>. Meshes use the first by default.
+    /// </summary>
     public List<Texture> LightMaps { get; set; } = [];
 
     /// <summary>What the light maps cover, measured from the node's position. Its bottom is the floor.</summary>

@@ -3,7 +3,9 @@ namespace Murvilla.Engine;
 /// <summary>Pictures of models, for cards, shop items and previews.</summary>
 public static class Portrait
 {
-    /// <summary>A still of a model that is in no scene, as it is posed now. The texture holds no nodes, so it may be cached.</summary>
+    /// <summary>
+    /// A still of a model that is in no scene, as it is posed now. The texture holds no nodes, so it may be cached.
+    /// </summary>
     public static Texture Still(Node model, int width, int height, Framing? framing = null)
     {
         var view = new RenderView();

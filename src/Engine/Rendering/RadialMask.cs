@@ -1,6 +1,8 @@
 namespace Murvilla.Engine;
 
-/// <summary>While enabled, turns all shaded surfaces within a radius of its node to one tone, with a bright ring at the edge.</summary>
+/// <summary>
+/// While enabled, turns all shaded surfaces within a radius of its node to one tone, with a bright ring at the edge.
+/// </summary>
 public sealed class RadialMask : Component, IDrawable
 {
     public float Radius { get; set; }

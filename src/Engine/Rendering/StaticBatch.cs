@@ -1,6 +1,8 @@
 namespace Murvilla.Engine;
 
-/// <summary>Draws many static meshes as one. What is batched is frozen: it shows, hides and moves only with the batch's node.</summary>
+/// <summary>
+/// Draws many static meshes as one. What is batched is frozen: it shows, hides and moves only with the batch's node.
+/// </summary>
 public sealed class StaticBatch : Component, IDrawable
 {
     readonly List<DrawItem> merged = [];
@@ -19,8 +21,9 @@ public sealed class StaticBatch : Component, IDrawable
             .GroupBy(renderer => (renderer.Material, LightMap: renderer.ReceivesShadows ? renderer.LightMapIndex : -1));
         foreach (var group in groups.Where(group => group.Count() > 1))
         {
+            var (material, lightMap) = group.Key;
             var mesh = Merge([.. group], worldToRoot);
-            batch.merged.Add(new DrawItem(mesh, group.Key.Material, default) { LightMapIndex = group.Key.LightMap, IsScenery = true });
+            batch.merged.Add(new DrawItem(mesh, material, default) { LightMapIndex = lightMap, IsScenery = true });
         }
 
         root.Add(batch);

@@ -14,11 +14,19 @@ public static class Effects
 
     /// <summary>A low ring of dust, for a landing or a thud.</summary>
     public static Node Dust() => Of("Dust",
-        Puff with { Burst = 9, Cone = (72, 88), Radius = (0.1f, 0.2f), Speed = (1.8f, 2.8f), Size = (0.16f, 0.28f), Life = (0.4f, 0.6f) });
+        Puff with
+        {
+            Burst = 9, Cone = (72, 88), Radius = (0.1f, 0.2f), Speed = (1.8f, 2.8f), Size = (0.16f, 0.28f),
+            Life = (0.4f, 0.6f),
+        });
 
     /// <summary>Puffs left behind by running feet.</summary>
     public static Node DustTrail() => Of("DustTrail",
-        Puff with { Rate = 9, Cone = (30, 80), Radius = (0, 0.15f), Speed = (0.2f, 0.6f), Size = (0.16f, 0.28f), Life = (0.35f, 0.55f) });
+        Puff with
+        {
+            Rate = 9, Cone = (30, 80), Radius = (0, 0.15f), Speed = (0.2f, 0.6f), Size = (0.16f, 0.28f),
+            Life = (0.35f, 0.55f),
+        });
 
     /// <summary>A cloud for something to appear or vanish in.</summary>
     public static Node Poof() => Of("Poof",
@@ -42,11 +50,19 @@ public static class Effects
 
     public static Node Fire() => Of("Fire",
         Flame with { Rate = 42, Cone = (0, 22), Radius = (0, 0.1f), Speed = (1.1f, 1.7f), Gravity = -1.2f, Size = (0.2f, 0.36f) },
-        Streak with { Rate = 9, Cone = (5, 35), Speed = (2f, 3f), Drag = 1.5f, Size = (0.08f, 0.14f), Life = (0.4f, 0.6f), Colors = [Sun] });
+        Streak with
+        {
+            Rate = 9, Cone = (5, 35), Speed = (2f, 3f), Drag = 1.5f, Size = (0.08f, 0.14f), Life = (0.4f, 0.6f),
+            Colors = [Sun],
+        });
 
     public static Node Confetti() => Of("Confetti",
         Scrap with { Burst = 90, Cone = (0, 50), Speed = (4f, 10f), Size = (0.1f, 0.17f), Life = (1.6f, 2.6f) },
-        Star with { Burst = 7, Cone = (5, 45), Speed = (4f, 7f), Gravity = 4, Drag = 2, Size = (0.18f, 0.28f), Life = (1f, 1.4f) });
+        Star with
+        {
+            Burst = 7, Cone = (5, 45), Speed = (4f, 7f), Gravity = 4, Drag = 2, Size = (0.18f, 0.28f),
+            Life = (1f, 1.4f),
+        });
 
     /// <summary>Stars that fly out once.</summary>
     public static Node Stars() => Of("Stars", FlyingStars(8));
@@ -72,13 +88,21 @@ public static class Effects
 
     /// <summary>A ring and a shower of twinkles, for something gained.</summary>
     public static Node PickUp(Color? color = null) => Of("PickUp",
-        Glint with { Burst = 14, Cone = (0, 100), Speed = (2f, 4.5f), Drag = 4, Gravity = -1.5f, Size = (0.2f, 0.4f), Colors = [color ?? Sun, White] },
+        Glint with
+        {
+            Burst = 14, Cone = (0, 100), Speed = (2f, 4.5f), Drag = 4, Gravity = -1.5f, Size = (0.2f, 0.4f),
+            Colors = [color ?? Sun, White],
+        },
         Ring with { Size = (2f, 2f), Colors = [color ?? Sun] });
 
     /// <summary>Rings and rising streaks for as long as a power lasts.</summary>
     public static Node Aura(Color color) => Of("Aura",
         Ring with { Rate = 1.8f, Size = (1.8f, 1.8f), Life = (0.8f, 0.8f), Colors = [color], FollowsNode = true },
-        Streak with { Rate = 16, Cone = (90, 90), Radius = (0.3f, 0.55f), Gravity = -14, Size = (0.35f, 0.6f), Life = (0.5f, 0.7f), Colors = [color, White] });
+        Streak with
+        {
+            Rate = 16, Cone = (90, 90), Radius = (0.3f, 0.55f), Gravity = -14, Size = (0.35f, 0.6f),
+            Life = (0.5f, 0.7f), Colors = [color, White],
+        });
 
     /// <summary>Water, or in another colour cream, paint or tea.</summary>
     public static Node Splash(Color? color = null) => Of("Splash",
@@ -96,7 +120,11 @@ public static class Effects
 
     /// <summary>A balloon's end.</summary>
     public static Node Pop(Color color) => Of("Pop",
-        Scrap with { Burst = 22, Radius = (0.1f, 0.2f), Speed = (2f, 4.5f), Size = (0.05f, 0.11f), Life = (0.35f, 0.5f), Colors = [color, color.Lighter()] },
+        Scrap with
+        {
+            Burst = 22, Radius = (0.1f, 0.2f), Speed = (2f, 4.5f), Size = (0.05f, 0.11f), Life = (0.35f, 0.5f),
+            Colors = [color, color.Lighter()],
+        },
         Streak with { Burst = 12, Radius = (0.2f, 0.2f), Speed = (3f, 4f), Size = (0.2f, 0.3f) },
         Flash with { Size = (0.4f, 0.4f) });
 
@@ -118,8 +146,15 @@ public static class Effects
             Size = (0.6f, 1.1f),
             Life = (0.35f, 0.6f),
         },
-        Plume(Soot) with { Rate = 0, Burst = 14, Cone = (0, 85), Speed = (2f, 4f), Drag = 3, Gravity = -2.5f, Size = (0.5f, 0.9f) },
-        Streak with { Burst = 20, Cone = (0, 95), Speed = (8f, 13f), Size = (0.4f, 0.8f), Life = (0.35f, 0.6f), Colors = [Sun, White] },
+        Plume(Soot) with
+        {
+            Rate = 0, Burst = 14, Cone = (0, 85), Speed = (2f, 4f), Drag = 3, Gravity = -2.5f, Size = (0.5f, 0.9f),
+        },
+        Streak with
+        {
+            Burst = 20, Cone = (0, 95), Speed = (8f, 13f), Size = (0.4f, 0.8f), Life = (0.35f, 0.6f),
+            Colors = [Sun, White],
+        },
         Ring with { Size = (5f, 5f) },
         Flash with { Size = (1.7f, 1.7f) });
 
@@ -150,7 +185,11 @@ public static class Effects
     }
 
     static ParticleStyle FlyingStars(int count) =>
-        Star with { Burst = count, Cone = (10, 100), Speed = (2.5f, 4f), Gravity = 4, Drag = 3, Size = (0.14f, 0.24f), Life = (0.55f, 0.8f) };
+        Star with
+        {
+            Burst = count, Cone = (10, 100), Speed = (2.5f, 4f), Gravity = 4, Drag = 3, Size = (0.14f, 0.24f),
+            Life = (0.55f, 0.8f),
+        };
 
     static ParticleStyle Plume(Color color) => Puff with
     {

@@ -2,7 +2,10 @@ using static Murvilla.Content.Palette;
 
 namespace Murvilla.Content;
 
-/// <summary>The kinds of particle that effects are mixed from. Vary one with <c>with</c>; none is thrown until given a burst or a rate.</summary>
+/// <summary>
+/// The kinds of particle that effects are mixed from. Vary one with <c>with</c>; none is thrown until given a burst or a
+/// rate.
+/// </summary>
 public static class ParticleKinds
 {
     static readonly Material Flat = new() { Unlit = true, DoubleSided = true };
@@ -26,7 +29,8 @@ public static class ParticleKinds
     /// <summary>A ball of fire that cools from white heat to red.</summary>
     public static readonly ParticleStyle Flame = new()
     {
-        Mesh = new MeshBuilder().Lathe(White, 0, [(0, -0.5f), (0.32f, -0.38f), (0.45f, -0.1f), (0.3f, 0.3f), (0, 0.85f)], segments: 8).ToMesh(),
+        Mesh = new MeshBuilder()
+            .Lathe(White, 0, [(0, -0.5f), (0.32f, -0.38f), (0.45f, -0.1f), (0.3f, 0.3f), (0, 0.85f)], segments: 8).ToMesh(),
         Material = new Material { Unlit = true },
         Facing = ParticleFacing.Flight,
         Life = (0.35f, 0.55f),

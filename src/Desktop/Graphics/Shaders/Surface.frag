@@ -30,8 +30,10 @@ void main()
     float contact = map.b * clamp(1.0 - abs(height) * 2.5, 0.0, 1.0);
     ambient = 1.0 - contact * vec3(0.30, 0.34, 0.22) - (1.0 - map.a) * vec3(1.0, 0.92, 0.5);
 #endif
-    // Shade deepens a colour as well as cooling it, or warm walls would turn to mud.
-    surface.rgb *= mix(Shade.rgb * (0.84 + 0.16 * surface.rgb), Lit.rgb, sun) * ambient;
+    // Shade deepens a colour as well as cooling it, or warm walls would turn to mud and grass to grey.
+    vec3 shaded = surface.rgb * Shade.rgb * (0.84 + 0.16 * surface.rgb);
+    shaded.b += 0.14 * (surface.a - surface.b) * surface.g * (1.0 - surface.r * 0.6);
+    surface.rgb = mix(shaded, surface.rgb * Lit.rgb, sun) * ambient;
 #endif
 #ifdef SHINY
     vec3 n = normalize(facing);
