@@ -22,7 +22,10 @@ public static class AppIcon
         using var path = SKPath.ParseSvgPathData(outline);
         using var paint = new SKPaint
         {
-            IsAntialias = true, ColorF = ToSkia(fill), StrokeWidth = line, StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
+            ColorF = ToSkia(fill),
+            StrokeWidth = line,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         canvas.DrawPath(path, paint);
         (paint.IsStroke, paint.ColorF) = (true, ToSkia(Palette.Ink));

@@ -24,7 +24,8 @@ static class Rehearsal
         var camera = new Camera();
         var lighting = new Lighting
         {
-            LightMaps = [Texture.Compute(3, 3, () => new byte[3 * 3 * 4])], Area = Bounds.Around(default, Vector3.One),
+            LightMaps = [Texture.Compute(3, 3, () => new byte[3 * 3 * 4])],
+            Area = Bounds.Around(default, Vector3.One),
         };
         var stage = new Node().With(new Stage(), camera, lighting);
         foreach (var look in Looks)

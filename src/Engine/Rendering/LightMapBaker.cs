@@ -41,7 +41,8 @@ public static class LightMapBaker
     {
         var alongTheRay = Matrix4x4.Identity with
         {
-            M21 = -sunDirection.X / sunDirection.Y, M23 = -sunDirection.Z / sunDirection.Y,
+            M21 = -sunDirection.X / sunDirection.Y,
+            M23 = -sunDirection.Z / sunDirection.Y,
         };
         return Matrix4x4.CreateTranslation(-area.Min) * alongTheRay * Matrix4x4.CreateScale(Vector3.One / area.Size);
     }

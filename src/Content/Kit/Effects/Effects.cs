@@ -16,7 +16,11 @@ public static class Effects
     public static Node Dust() => Of("Dust",
         Puff with
         {
-            Burst = 9, Cone = (72, 88), Radius = (0.1f, 0.2f), Speed = (1.8f, 2.8f), Size = (0.16f, 0.28f),
+            Burst = 9,
+            Cone = (72, 88),
+            Radius = (0.1f, 0.2f),
+            Speed = (1.8f, 2.8f),
+            Size = (0.16f, 0.28f),
             Life = (0.4f, 0.6f),
         });
 
@@ -24,7 +28,11 @@ public static class Effects
     public static Node DustTrail() => Of("DustTrail",
         Puff with
         {
-            Rate = 9, Cone = (30, 80), Radius = (0, 0.15f), Speed = (0.2f, 0.6f), Size = (0.16f, 0.28f),
+            Rate = 9,
+            Cone = (30, 80),
+            Radius = (0, 0.15f),
+            Speed = (0.2f, 0.6f),
+            Size = (0.16f, 0.28f),
             Life = (0.35f, 0.55f),
         });
 
@@ -52,7 +60,12 @@ public static class Effects
         Flame with { Rate = 42, Cone = (0, 22), Radius = (0, 0.1f), Speed = (1.1f, 1.7f), Gravity = -1.2f, Size = (0.2f, 0.36f) },
         Streak with
         {
-            Rate = 9, Cone = (5, 35), Speed = (2f, 3f), Drag = 1.5f, Size = (0.08f, 0.14f), Life = (0.4f, 0.6f),
+            Rate = 9,
+            Cone = (5, 35),
+            Speed = (2f, 3f),
+            Drag = 1.5f,
+            Size = (0.08f, 0.14f),
+            Life = (0.4f, 0.6f),
             Colors = [Sun],
         });
 
@@ -60,7 +73,12 @@ public static class Effects
         Scrap with { Burst = 90, Cone = (0, 50), Speed = (4f, 10f), Size = (0.1f, 0.17f), Life = (1.6f, 2.6f) },
         Star with
         {
-            Burst = 7, Cone = (5, 45), Speed = (4f, 7f), Gravity = 4, Drag = 2, Size = (0.18f, 0.28f),
+            Burst = 7,
+            Cone = (5, 45),
+            Speed = (4f, 7f),
+            Gravity = 4,
+            Drag = 2,
+            Size = (0.18f, 0.28f),
             Life = (1f, 1.4f),
         });
 
@@ -90,7 +108,12 @@ public static class Effects
     public static Node PickUp(Color? color = null) => Of("PickUp",
         Glint with
         {
-            Burst = 14, Cone = (0, 100), Speed = (2f, 4.5f), Drag = 4, Gravity = -1.5f, Size = (0.2f, 0.4f),
+            Burst = 14,
+            Cone = (0, 100),
+            Speed = (2f, 4.5f),
+            Drag = 4,
+            Gravity = -1.5f,
+            Size = (0.2f, 0.4f),
             Colors = [color ?? Sun, White],
         },
         Ring with { Size = (2f, 2f), Colors = [color ?? Sun] });
@@ -100,8 +123,13 @@ public static class Effects
         Ring with { Rate = 1.8f, Size = (1.8f, 1.8f), Life = (0.8f, 0.8f), Colors = [color], FollowsNode = true },
         Streak with
         {
-            Rate = 16, Cone = (90, 90), Radius = (0.3f, 0.55f), Gravity = -14, Size = (0.35f, 0.6f),
-            Life = (0.5f, 0.7f), Colors = [color, White],
+            Rate = 16,
+            Cone = (90, 90),
+            Radius = (0.3f, 0.55f),
+            Gravity = -14,
+            Size = (0.35f, 0.6f),
+            Life = (0.5f, 0.7f),
+            Colors = [color, White],
         });
 
     /// <summary>Water, or in another colour cream, paint or tea.</summary>
@@ -122,7 +150,11 @@ public static class Effects
     public static Node Pop(Color color) => Of("Pop",
         Scrap with
         {
-            Burst = 22, Radius = (0.1f, 0.2f), Speed = (2f, 4.5f), Size = (0.05f, 0.11f), Life = (0.35f, 0.5f),
+            Burst = 22,
+            Radius = (0.1f, 0.2f),
+            Speed = (2f, 4.5f),
+            Size = (0.05f, 0.11f),
+            Life = (0.35f, 0.5f),
             Colors = [color, color.Lighter()],
         },
         Streak with { Burst = 12, Radius = (0.2f, 0.2f), Speed = (3f, 4f), Size = (0.2f, 0.3f) },
@@ -148,11 +180,21 @@ public static class Effects
         },
         Plume(Soot) with
         {
-            Rate = 0, Burst = 14, Cone = (0, 85), Speed = (2f, 4f), Drag = 3, Gravity = -2.5f, Size = (0.5f, 0.9f),
+            Rate = 0,
+            Burst = 14,
+            Cone = (0, 85),
+            Speed = (2f, 4f),
+            Drag = 3,
+            Gravity = -2.5f,
+            Size = (0.5f, 0.9f),
         },
         Streak with
         {
-            Burst = 20, Cone = (0, 95), Speed = (8f, 13f), Size = (0.4f, 0.8f), Life = (0.35f, 0.6f),
+            Burst = 20,
+            Cone = (0, 95),
+            Speed = (8f, 13f),
+            Size = (0.4f, 0.8f),
+            Life = (0.35f, 0.6f),
             Colors = [Sun, White],
         },
         Ring with { Size = (5f, 5f) },
@@ -187,7 +229,12 @@ public static class Effects
     static ParticleStyle FlyingStars(int count) =>
         Star with
         {
-            Burst = count, Cone = (10, 100), Speed = (2.5f, 4f), Gravity = 4, Drag = 3, Size = (0.14f, 0.24f),
+            Burst = count,
+            Cone = (10, 100),
+            Speed = (2.5f, 4f),
+            Gravity = 4,
+            Drag = 3,
+            Size = (0.14f, 0.24f),
             Life = (0.55f, 0.8f),
         };
 
