@@ -20,6 +20,7 @@ enum Uniform
     Wash,
     Rim,
     Gloss,
+    LightWrap,
     Coverage,
     Mask,
     MaskColor,

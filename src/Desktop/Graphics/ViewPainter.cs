@@ -111,6 +111,7 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
         shader.Set(Uniform.Wash, wash);
         shader.Set(Uniform.Scenery, item.IsScenery ? 1 : 0);
         shader.Set(Uniform.Gloss, material.Gloss);
+        shader.Set(Uniform.LightWrap, material.LightWrap);
         shader.Set(Uniform.Rim, material.Rim);
         shader.Set(Uniform.UvOffset, new Vector3(material.UvOffset, 0));
         shader.Set(Uniform.LightMapScaleOffset, item.LightMapScaleOffset);

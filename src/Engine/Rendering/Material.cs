@@ -32,6 +32,9 @@ public sealed class Material
     /// <summary>Shows the colours as they are, without shade or shadow.</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>How much further round the light reaches, 0 to 1. It keeps faces bright when they are seen from below.</summary>
+    public float LightWrap { get; set; }
+
     /// <summary>The strength of the sun's glint, 0 to 1.</summary>
     public float Gloss { get; set; }
 

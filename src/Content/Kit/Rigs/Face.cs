@@ -28,11 +28,11 @@ public sealed class Face(Color lids, Color iris, Color brows, Color lips, Mouth 
     readonly Mesh pupil = new MeshBuilder()
         .Ellipsoid(iris, (0, 0, 0.235f), (0.145f, 0.145f, 0.055f), segments: 10)
         .Ellipsoid(Palette.Ink, (0, 0, 0.262f), (0.095f, 0.095f, 0.036f), segments: 10)
-        .Ellipsoid(Palette.White, (0.05f, 0.06f, 0.28f), (0.036f, 0.036f, 0.02f), segments: 6).ToMesh();
+        .Ellipsoid(Palette.White, (0.05f, 0.06f, 0.272f), (0.036f, 0.036f, 0.02f), segments: 6).ToMesh();
 
     readonly Mesh lid = new MeshBuilder()
-        .Ellipsoid(lids, 0, EyeRadius + 0.03f, segments: 12, cap: 0.5f)
-        .Torus(Palette.Ink, 0, EyeRadius + 0.025f, 0.022f, (0, -100, 0), 200, 7).ToMesh();
+        .Ellipsoid(lids, 0, EyeRadius + 0.04f, segments: 12, cap: 0.5f)
+        .Torus(Palette.Ink, 0, EyeRadius + 0.035f, 0.022f, (0, -100, 0), 200, 7).ToMesh();
 
     readonly Dictionary<string, Mesh> brow = Handed(new MeshBuilder()
         .Tube(brows, [(-0.2f, -0.02f, 0.06f), (0.02f, 0.04f, 0.02f), (0.24f, -0.01f, -0.1f)], 0.075f, 0.045f, 6));
@@ -45,7 +45,7 @@ public sealed class Face(Color lids, Color iris, Color brows, Color lips, Mouth 
     {
         var face = new Node("Face")
             .WithPair(Eye)
-            .WithPair((side, x) => Bone("Brow" + side, (x * EyeSpacing, 0.54f, 0.86f), brow[side]));
+            .WithPair((side, x) => Bone("Brow" + side, (x * EyeSpacing, 0.56f, 1f), brow[side]));
         foreach (var (kind, meshes) in ShutEyes)
             face.WithPair((side, x) => Patch($"{kind}Eye{side}", (x * EyeSpacing, EyeHeight, 0.95f), meshes[side]).Turned(x * 18f).Hidden());
 

@@ -10,7 +10,7 @@ public enum ShutEye { Happy, Squeezed, Dizzy }
 public static class Moods
 {
     public static readonly Pose Stern = Brows(10f, -0.02f) + Lids(28f, 8f) + Lips(Mouth.Frown);
-    public static readonly Pose Content = Brows(-6f, 0.04f) + Lids(25f) + Lips(Mouth.Smile);
+    public static readonly Pose Pleased = Brows(-6f, 0.04f) + Lids(25f) + Lips(Mouth.Smile);
     public static readonly Pose Happy = Brows(-8f, 0.09f) + Lips(Mouth.Grin);
     public static readonly Pose Bliss = Brows(-12f, 0.08f) + Shut(ShutEye.Happy) + Lips(Mouth.Smile);
     public static readonly Pose Laughing = Bliss + Lips(Mouth.Grin);

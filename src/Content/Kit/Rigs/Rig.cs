@@ -3,17 +3,21 @@ namespace Murvilla.Content;
 /// <summary>Characters are rigid parts on a tree of named bones.</summary>
 public static class Rig
 {
+    public static readonly Material Inked = new() { OutlineWidth = Material.InkWidth, LightWrap = 0.42f };
+    public static readonly Material Plain = new() { LightWrap = Inked.LightWrap };
+
     /// <summary>A bone at a place in its parent, with an inked part (or none) and whatever hangs from it.</summary>
     public static Node Bone(string name, Xyz at, Mesh? part = null, params ReadOnlySpan<SceneObject> attached)
     {
         var bone = new Node(name).At(at);
         if (part is not null)
-            bone.Add(new MeshRenderer { Mesh = part, Material = Material.Inked });
+            bone.Add(new MeshRenderer { Mesh = part, Material = Inked });
         return bone.With(attached);
     }
 
     /// <summary>A part without the ink line, for what lies flat on another: patches, marks, mouths.</summary>
-    public static Node Patch(string name, Xyz at, Mesh part) => new Node(name).At(at).With(new MeshRenderer { Mesh = part });
+    public static Node Patch(string name, Xyz at, Mesh part) =>
+        new Node(name).At(at).With(new MeshRenderer { Mesh = part, Material = Plain });
 
     /// <summary>Adds a right and a left limb. The builder gets the suffix "R" or "L", and 1 or -1 to multiply x by.</summary>
     public static Node WithPair(this Node parent, Func<string, float, Node> limb) => parent.With(limb("R", 1f), limb("L", -1f));

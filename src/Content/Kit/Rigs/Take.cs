@@ -10,6 +10,7 @@ namespace Murvilla.Content;
 public sealed class Take(string name)
 {
     const int CycleKeys = 16;
+    const float SwitchShare = 0.3f;
 
     readonly List<(float Time, Pose Pose, Ease Ease)> keys = [];
     readonly List<Track> extras = [];
@@ -124,6 +125,10 @@ public sealed class Take(string name)
         var frames = keys.OrderBy(key => key.Time)
             .Select(key => new Keyframe(key.Time, key.Pose.Values.GetValueOrDefault(target, rest), key.Ease))
             .ToArray();
+
+        // A face leads the move that it belongs to, instead of changing when the body arrives.
+        for (int i = frames.Length - 1; i > 0 && target.Channel == Channel.Active; i--)
+            frames[i] = frames[i] with { Time = float.Lerp(frames[i - 1].Time, frames[i].Time, SwitchShare) };
 
         // A key in the middle of a run of equal values changes nothing.
         bool Matters(int i) =>

@@ -7,6 +7,8 @@ namespace Murvilla.Content;
 /// <param name="Root">Where the right limb starts, in its parent's space.</param>
 public sealed record TwoBoneLimb(string Upper, string Lower, Vector3 Root, float UpperLength, float LowerLength)
 {
+    const float FlipDegrees = 60f;
+
     /// <param name="target">Where the end goes, in the parent's space.</param>
     /// <param name="elbow">Roughly the way the middle joint points.</param>
     public Pose Reach(Vector3 target, Vector3 elbow)
@@ -21,6 +23,10 @@ public sealed record TwoBoneLimb(string Upper, string Lower, Vector3 Root, float
     {
         var (upper, bend) = Solve(target, elbow);
         var turn = TurnOf(Quaternion.Inverse(upper * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -bend)) * endRotation);
+
+        // Near a half turn the short way round flips from pose to pose. The end always turns against the elbow's bend instead.
+        if (turn.X < -FlipDegrees)
+            turn -= turn.Normalized * 360f;
         return Reach(target, elbow).Turn(end + "R", turn.X, turn.Y, turn.Z);
     }
 

@@ -5,7 +5,7 @@ layout(location = 3) in vec4 color;
 
 uniform mat4 World, NormalMatrix, ViewProjection, ToLightMap;
 uniform vec4 Color, Eye, ToSun, UvOffset, LightMapScaleOffset, Mask;
-uniform float Scenery;
+uniform float Scenery, LightWrap;
 
 out vec4 tint;
 out vec2 texel;
@@ -26,10 +26,10 @@ void main()
 #ifdef LIT
     vec3 n = mat3(NormalMatrix) * normal;
     n *= inversesqrt(max(dot(n, n), 1e-30));
-    facingSun = dot(n, ToSun.xyz) - 0.2 * (1.0 - Scenery);
+    facingSun = dot(n, ToSun.xyz) - 0.2 * (1.0 - Scenery) + LightWrap;
     // A little more than two tones, so that two faces of a box on the same side of the light still differ.
     // Scenery that faces away from the sun gets light back from the room.
-    tint.rgb *= 0.9 + 0.12 * max(facingSun, 0.0) + Scenery * (0.2 * clamp(-facingSun, 0.0, 0.55) - 0.03 * n.x * n.x);
+    tint.rgb *= 0.9 + 0.12 * clamp(facingSun, 0.0, 1.0) + Scenery * (0.2 * clamp(-facingSun, 0.0, 0.55) - 0.03 * n.x * n.x);
 #endif
 #ifdef SHINY
     facing = n;

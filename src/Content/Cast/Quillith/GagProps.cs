@@ -1,0 +1,71 @@
+using static Murvilla.Content.Palette;
+
+namespace Murvilla.Content;
+
+/// <summary>The things that end up on Quillith. Those for her face are measured in head radii.</summary>
+public static class GagProps
+{
+    static readonly Color Water = Color.Hex(0x8FDCFF);
+    static readonly Color Crust = Color.Hex(0xF0A64A);
+    static readonly Color Frosting = Color.Hex(0xFFF3F6);
+
+    static readonly (float X, float Y)[] IronSole =
+        [(0, 0.2f), (0.065f, 0.12f), (0.1f, 0.02f), (0.105f, -0.15f), (-0.105f, -0.15f), (-0.1f, 0.02f), (-0.065f, 0.12f)];
+
+    /// <summary>Stands on its sole, pointing along +z.</summary>
+    public static readonly Mesh Iron = new MeshBuilder()
+        .Extrude(Steel, (0, 0.015f, 0), IronSole, 0.03f, (90, 0, 0))
+        .Ellipsoid(Teal, (0, 0.03f, 0), (0.095f, 0.085f, 0.16f), cap: 0.5f)
+        .Tube(Cream, [(0, 0.07f, 0.09f), (0, 0.18f, 0.06f), (0, 0.19f, -0.08f), (0, 0.06f, -0.13f)], 0.024f)
+        .Ball(Red, (0, 0.2f, 0.05f), 0.02f).ToMesh();
+
+    /// <summary>About its centre, with a chilli on top.</summary>
+    public static readonly Mesh Burger = new MeshBuilder()
+        .Ellipsoid(Crust, (0, -0.065f, 0), (0.145f, 0.04f, 0.145f))
+        .Ellipsoid(Wood.Darker(0.5f), (0, -0.025f, 0), (0.158f, 0.032f, 0.158f))
+        .Box(Sun, (0, 0.003f, 0), (0.25f, 0.012f, 0.25f), turn: (0, 45, 0))
+        .Around(7, (m, _) => m.Ellipsoid(Leaf, (0, 0.018f, 0.115f), (0.065f, 0.016f, 0.055f), segments: 6))
+        .Ellipsoid(Crust, (0, 0.035f, 0), (0.15f, 0.09f, 0.15f), cap: 0.55f)
+        .Around(6, (m, _) => m.Ellipsoid(Cream, (0, 0.104f, 0.095f), (0.009f, 0.006f, 0.017f), (30, 0, 0), 4))
+        .Tube(Red, [(-0.05f, 0.14f, 0), (0.02f, 0.145f, 0), (0.09f, 0.19f, 0)], 0.027f, 0.006f)
+        .Limb(Leaf, (-0.07f, 0.14f, 0), (-0.1f, 0.16f, 0), 0.012f).ToMesh();
+
+    /// <summary>A cake seen from under its plate, squashed against whatever is behind it.</summary>
+    public static readonly Mesh SquashedCake = new MeshBuilder().Group(0, (-90, 0, 0), m => m
+        .Cylinder(Sky.Lighter(0.55f), (0, -0.015f, 0), 0.2f, 0.02f, 0.235f).Torus(Sky, (0, -0.015f, 0), 0.11f, 0.008f)
+        .Cylinder(Pink, 0, 0.21f, 0.11f, 0.25f)
+        .Around(9, (rim, i) => rim.Ball(Frosting, (0, 0.1f, 0.25f), 0.055f + 0.012f * (i % 3), 6))).ToMesh();
+
+    /// <summary>Cream all round her eyes and mouth, and the cherry on her nose.</summary>
+    public static readonly Mesh CreamedFace = new MeshBuilder()
+        .Group(0, (90, 0, 0), ring => ring.Around(11, (m, i) =>
+            m.Ellipsoid(i % 3 == 0 ? Pink : Frosting, (0, 0.6f, 0.8f), (0.3f, 0.2f, 0.24f + 0.05f * (i % 2)), (35, 0, 0), 8)))
+        .Limb(Frosting, (0.3f, -0.8f, 0.62f), (0.3f, -1.25f, 0.66f), 0.09f, 0.12f, 6)
+        .Limb(Pink, (-0.45f, -0.7f, 0.62f), (-0.45f, -1.08f, 0.66f), 0.07f, 0.1f, 6)
+        .Ellipsoid(Frosting, (0, -0.1f, 1.12f), (0.24f, 0.2f, 0.22f), segments: 8).Ball(Red, (0, 0.02f, 1.36f), 0.14f, 8).ToMesh();
+
+    /// <summary>Turns about z, round her mouth.</summary>
+    public static readonly Mesh Tongue = new MeshBuilder()
+        .Tube(Coral, [(0, 0, -0.05f), (0, 0.14f, 0.3f), (0, 0.5f, 0.34f)], 0.11f, 0.17f, 8).ToMesh();
+
+    public static readonly Mesh IronMark = new MeshBuilder()
+        .Extrude(Color.Hex(0xFF6B5E), (0, -0.05f, 0.8f), [.. IronSole.Select(point => (point.X * 6.6f, point.Y * 4.7f))], 0.22f).ToMesh();
+
+    public static readonly Mesh WetHair = new MeshBuilder()
+        .Ellipsoid(Water, (0, 0.12f, 0), (1.16f, 1.1f, 1.14f), (-22, 0, 0), 14, cap: 0.38f)
+        .Around(9, (m, i) => m.Limb(Water, (0, 0.62f, 0.92f), (0, i == 0 ? 0.45f : 0.1f - 0.25f * (i % 3), 1.08f), 0.07f, 0.1f, 6)).ToMesh();
+
+    public static readonly Mesh Puddle = new MeshBuilder()
+        .Around(6, (m, i) => m.Ellipsoid(Water, (0, 0.02f, 0.3f), (0.3f, 0.015f, 0.3f + 0.09f * (i % 3)), segments: 10)).ToMesh();
+
+    public static readonly Mesh Goldfish = new MeshBuilder()
+        .Ellipsoid(Orange, 0, (0.13f, 0.08f, 0.05f))
+        .Extrude(Orange, (-0.1f, 0, 0), [(0, 0), (-0.13f, 0.09f), (-0.09f, 0), (-0.13f, -0.09f)], 0.016f)
+        .Ball(White, (0.07f, 0.025f, 0.032f), 0.03f).Ball(Ink, (0.075f, 0.025f, 0.055f), 0.014f).Ball(Red, (0.13f, -0.01f, 0), 0.022f).ToMesh();
+
+    /// <summary>Three rips in her skirt.</summary>
+    public static readonly Mesh ClawMarks = new MeshBuilder()
+        .Row(3, (0.075f, 0, 0), (m, i) => m.Ellipsoid(White, (-0.075f, 0, i == 1 ? 0.008f : 0), (0.017f, 0.16f, 0.03f), (-14, 0, 18), 6)).ToMesh();
+
+    public static readonly Mesh SoreToe = new MeshBuilder().Ball(Red, (0, 0, 0.13f), 0.085f).ToMesh();
+}
