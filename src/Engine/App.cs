@@ -55,16 +55,20 @@ public static class App
 
         while (Time.NextPhysicsStep())
         {
+            Physics.BeginStep();
             Behaviour.StepAll();
+            Physics.Step(Time.PhysicsStep);
             Routine.ResumeAll(Wait.FramePhase.AfterPhysicsStep);
         }
 
+        Physics.Interpolate(Time.StepBlend);
         Ui.Update();
         Behaviour.UpdateAll();
 
         Routine.ResumeAll(Wait.FramePhase.AfterUpdates);
         DelayedCalls.RunDue();
         Tween.AdvanceAll();
+        Navigation.Step(Time.Delta);
 
         ClipPlayer.AdvanceAll();
         Behaviour.LateUpdateAll();

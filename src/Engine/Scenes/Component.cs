@@ -41,6 +41,9 @@ public abstract class Component : SceneObject
 
     internal virtual void OnLayerChanged() { }
 
+    /// <summary>The world pose is about to differ from the one last read. Only for taking note: it must not read the pose.</summary>
+    internal virtual void OnMoved() { }
+
     internal void AttachTo(Node node)
     {
         if (Node is not null) throw new InvalidOperationException($"{this} cannot also go on {node.Path}.");

@@ -129,6 +129,7 @@ public sealed partial class Node
     {
         if (poseIsStale) return;
         poseIsStale = true;
+        foreach (var component in components) component.OnMoved();
         foreach (var child in children) child.InvalidatePose();
     }
 

@@ -1,0 +1,8 @@
+namespace Murvilla.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
