@@ -5,6 +5,8 @@ public sealed class BlobShadow : Component, IDrawable
 {
     const int Spokes = 14;
     const float FadeHeight = 4f;
+    const float SearchFromAbove = 0.1f;
+    const float StepInside = 0.002f;
 
     // Clear of rugs, which have no collision shapes.
     const float Lift = 0.025f;
@@ -37,7 +39,22 @@ public sealed class BlobShadow : Component, IDrawable
         view.Add(new DrawItem(Disc, Shade, world) { Tint = new Color(1, 1, 1, Strength * nearness) });
     }
 
-    static float GroundUnder(Vector3 position) => position.Y;
+    /// <summary>The height of the first fixed shape below; on a stage, or with nothing below, the node's own.</summary>
+    float GroundUnder(Vector3 position)
+    {
+        if (!Node.IsLive || Node.GetInParents<Stage>() is not null)
+            return position.Y;
+        var from = position + Vector3.Up * SearchFromAbove;
+        while (Physics.CastRay(from, Vector3.Down, out var hit, hitTriggers: false))
+        {
+            // Capsules are characters, even those that have no body.
+            if (hit.Shape is { Body: null } and not CapsuleShape && hit.Node != Node)
+                return hit.Point.Y;
+            from = hit.Point + Vector3.Down * StepInside;
+        }
+
+        return position.Y;
+    }
 
     static Mesh BuildDisc()
     {

@@ -146,6 +146,15 @@ public class RenderingTests
     }
 
     [Fact]
+    public void ABlobShadowFallsPastLooseThingsOntoTheFloor()
+    {
+        var floor = new Node().At(0, -1.5f, 5).With(new BoxShape { Size = new(9, 1, 9) });
+        var crate = new Node().At(0, 0, 5).With(new BoxShape { Size = new(0.5f) }, new Body());
+        using var game = Looking(floor, crate, new Node().At(0, 1, 5).With(new BlobShadow()));
+        Assert.Equal(-1, MainView()[0].World.Translation.Y, 0.05f);
+    }
+
+    [Fact]
     public void BuildingASteadyFrameAllocatesNothing()
     {
         var prop = Model(m => m.Ball(Red, 0, 1)).At(0, 0, 5).With(new Highlight(), new BlobShadow(), Effects.Fire());

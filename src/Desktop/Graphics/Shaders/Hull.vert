@@ -19,9 +19,9 @@ void main()
     ray += direction * inversesqrt(max(dot(direction, direction), 1e-30)) * Line * depth;
 
     // Sliding along the ray moves nothing in the picture. The hull stands a little behind the model, or it would poke through
-    // thin ones, but it stays out of whatever the model stands on.
+    // thin ones, but it stays out of whatever the model stands on, a thin rug included.
     float slide = 1.0 + Line * 2.0;
-    float drop = Ground + 0.001 - Eye.y;
+    float drop = Ground + 0.004 - Eye.y;
     if (ray.y * slide < drop && drop < 0.0)
         slide = max(drop / ray.y, 1.0 - Line * 8.0);
     gl_Position = ViewProjection * vec4(Eye.xyz + ray * slide, 1.0);
