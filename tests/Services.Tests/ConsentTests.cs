@@ -20,7 +20,7 @@ public class ConsentTests
         game.Until(() => Constant.isAdmobInitialized);
         Assert.Equal(("GamePlay", 1), (Scenes.CurrentName, Store.GetInt("CCPA", 0)));
 
-        game.Relaunch();
+        game.Relaunch(() => PrefManager.IsFirstGameLaunch = false);
         game.Until(() => Constant.isAdmobInitialized);
         Assert.False(game.Shows("ConsentForm") || game.Shows("ConsentLoading"));
         Assert.Equal(Enumerable.Repeat(accept, 8), Reported(game));

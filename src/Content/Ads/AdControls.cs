@@ -20,8 +20,8 @@ sealed class AdControls : Behaviour
     protected override void OnLateUpdate()
     {
         bool isWide = Screen.Width >= Screen.Height;
-        Stage.At(isWide ? -500f : 0f, isWide ? -20f : 330f);
-        Pitch.At(isWide ? 400f : 0f, isWide ? -10f : -400f);
+        Stage.At(isWide ? -520f : 0f, isWide ? -20f : 330f);
+        Pitch.At(isWide ? 430f : 0f, isWide ? -10f : -400f);
         CloseButton.Active = Playback.CanClose;
 
         int secondsLeft = Playback.IsRewardPending ? (int)MathF.Ceiling(AdPlayback.RewardSeconds - Playback.Seconds) : Earned;

@@ -18,7 +18,7 @@ static class FullScreenAd
 
         var stage = canvas.AddBox("Stage", 0f, 0f);
         stage.AddRays(1150f, Color.White.WithAlpha(0.6f));
-        poster.Act(stage.AddBox("Entrance", 0f, 0f).PopsIn().AddImage("Hero", poster.Hero, 680f, 680f).Node);
+        poster.Act(stage.AddBox("Entrance", 0f, 0f).PopsIn().AddImage("Hero", poster.Hero, 640f, 640f).Node);
 
         var pitch = AddPitch(canvas, poster, playback.Click);
         canvas.AddAdMark().Pinned(Anchor.TopLeft, 100f, -84f);
@@ -65,7 +65,7 @@ static class FullScreenAd
     static Node AddPitch(Node canvas, Poster poster, Action install)
     {
         var pitch = canvas.AddBox("Pitch", 0f, 0f);
-        pitch.AddHeading(poster.Name, 136f, 960f).At(0f, 220f).Sways(2f).PopsIn(0.1f);
+        pitch.AddHeading(poster.Name, 136f, 900f).At(0f, 220f).Sways(2f).PopsIn(0.1f);
         var card = pitch.AddPlate("Blurb", 860f, 230f).Node.At(0f, 5f).PopsIn(0.2f);
         card.AddText(poster.Slogan, 50f, 800f).At(0f, 52f);
         for (int i = 0; i < StarCount; i++)

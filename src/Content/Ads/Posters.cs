@@ -11,7 +11,7 @@ static class Posters
         new(PromotedTitle.Plovercrest, "Flap to the top of the world!", Sky, Sky.Lighter(0.75f), Leaf,
             Plover(), Cloud(), hero => hero.Bobs(0f, 110f, 0.45f).Sways(9f, 0.45f), Speed: 330f),
         new(PromotedTitle.Thimblecrook, "Tiny thief. Enormous heists.", Violet.Darker(0.6f), Violet.Lighter(0.2f), Wood.Darker(),
-            Burglar(), ShirtButton(), hero => hero.Bobs(90f, 0f, 0.9f).Sways(6f, 0.22f), Speed: 130f),
+            Burglar(), ShirtButton(), hero => hero.Bobs(-80f, 0f, 0.9f).Sways(6f, 0.22f), Speed: 130f),
         new(PromotedTitle.Wendlehusk, "Grow the happiest farm around!", Orange, Sun.Lighter(0.6f), Leaf.Darker(0.1f),
             CornCob(), Carrot(), hero => hero.Sways(13f, 0.5f).Bobs(0f, 26f, 0.25f), Speed: 90f),
         new(PromotedTitle.Grobbendale, "Build a village. Feed the troll.", Teal.Darker(), Teal.Lighter(0.6f), Violet.Darker(0.15f),

@@ -68,23 +68,21 @@ public sealed partial class AdsManager
 
     void RunAutomaticInterstitial()
     {
-        if (AdPanels.instance is not { } panels)
-        {
-            // The wait panel may have gone with its scene before it called back.
-            isShowingiAd = false;
+        if (!canShowAutoIAds || AdPanels.instance is not { } panels || Round is { IsAdFree: true })
             return;
-        }
-        if (!canShowAutoIAds || Round is { IsAdFree: true } || Time.Now <= nextIAdDelay || isShowingiAd)
+        // The panel is asked rather than remembered, because it may go with its scene before it calls back.
+        if (Time.Now <= nextIAdDelay || isShowingiAd || panels.adloadPanel.Active)
             return;
         if (CanShowInterstitialAfterDelay())
-        {
-            isShowingiAd = true;
-            panels.ShowAdPanelWait(ShowInterstitial);
-        }
+            panels.ShowAdPanelWait(ShowAutomaticInterstitial);
         else
-        {
             RestartTimer();
-        }
+    }
+
+    void ShowAutomaticInterstitial()
+    {
+        isShowingiAd = true;
+        ShowInterstitial();
     }
 
     void RestartTimer()
