@@ -7,7 +7,8 @@ public class PrefManagerTests
     {
         using var game = Playtest.InScene();
         Assert.Equal((1, "0"), (PrefManager.LevelNumber, PrefManager.PurchaseCostumeNumber));
-        Assert.True(PrefManager.AmINewUser && PrefManager.IsFirstGameLaunch && PrefManager.FirstGameLaunch && PrefManager.isFirstTimeAd);
+        Assert.True(PrefManager.AmINewUser && PrefManager.IsFirstGameLaunch && PrefManager.FirstGameLaunch);
+        Assert.True(PrefManager.isFirstTimeAd && PrefManager.ShowFirstTimeNoThanksAd);
         Assert.False(PrefManager.IsTutorial || PrefManager.IsTutorialLevel || Constant.GetConsentValue());
 
         PrefManager.AmINewUser = false;

@@ -65,7 +65,8 @@ public class AdsManagerTests
     public void AStandInThatFailsToShowIsForgotten()
     {
         using var game = Loaded(ads =>
-            (ads.UnfilledUnits, ads.FailingUnits) = ([Units.PelmoraRewarded], [Units.PelmoraInterstitial, Units.PelmoraFallback]));
+
+                (ads.UnfilledUnits, ads.FailingUnits) = ([Units.PelmoraRewarded], [Units.PelmoraInterstitial, Units.PelmoraFallback]));
         Ads.ShowRewardedAd(RewardsType.Revive, "Revive");
         game.Seconds(6f);
         Assert.Contains(Fallback + "FailedShow", game.DesignEvents);
@@ -118,7 +119,8 @@ public class AdsManagerTests
     public void TheMemoryTierDecidesWhatIsRequested(int megabytes, bool main, bool fallback)
     {
         using var game = Loaded(arrange: () => Device.MemoryMegabytes = megabytes);
-        Assert.Equal((main, fallback), (game.DesignEvents.Contains(Main + "Requested"), game.DesignEvents.Contains(Fallback + "Requested")));
+        Assert.Equal((main, fallback),
+            (game.DesignEvents.Contains(Main + "Requested"), game.DesignEvents.Contains(Fallback + "Requested")));
 
         Device.ReportLowMemory();
         Assert.Equal(LowMemoryHandler.instance!.standardDeviceAds, LowMemoryHandler.instance.activeDeviceStatus);
@@ -188,7 +190,8 @@ public class AdsManagerTests
 
     Playtest Start(Action<AdSettings>? change = null, Action? arrange = null)
     {
-        var game = Playtest.InScene(scene => scene.Add(new Node().With(PelmoraAds.Managers(), PelmoraAds.Panels(), round)), arrange);
+        var game = Playtest.InScene(
+            scene => scene.Add(new Node().With(PelmoraAds.Managers(), PelmoraAds.Panels(), round)), arrange);
         game.WithSettings(settings => change?.Invoke(settings.Ads));
         AdsManager.Round = round;
         AnalyticsAdsManager.instance!.InitializeAnalytics();

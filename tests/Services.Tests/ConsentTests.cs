@@ -32,7 +32,8 @@ public class ConsentTests
     [InlineData(true, false, true)]
     public void WithNoFormTheSplashGoesOn(bool reachable, bool required, bool granted)
     {
-        using var game = Playtest.Launch().WithSettings(settings => (settings.Reachable, settings.ConsentRequired) = (reachable, required));
+        using var game = Playtest.Launch()
+            .WithSettings(settings => (settings.Reachable, settings.ConsentRequired) = (reachable, required));
         game.Until(() => Constant.isAdmobInitialized);
         Assert.True(CCPAHandler.CheckCCPAStatus());
         Assert.Equal(Enumerable.Repeat(granted, 4), Reported(game));
@@ -78,10 +79,12 @@ public class ConsentTests
         using var game = Playtest.Launch().WithSettings(settings => settings.AppKey = AppKey).PassSplash();
         UnityPaidEvent.RewardedAd_OnPaidEvent(new AdValue(1_500_000, "EUR", 3), "some.Adapter");
 
-        Assert.Equal(["1.5:EUR:3:rAd:some.Adapter"], game.Sent("paid_ad_impression", "value", "currency", "precision", "adunitid", "network"));
+        Assert.Equal(["1.5:EUR:3:rAd:some.Adapter"],
+            game.Sent("paid_ad_impression", "value", "currency", "precision", "adunitid", "network"));
         Assert.Equal(["Admob:1.5:EUR:some.Adapter"], game.Sent("ad_revenue", "platform", "revenue", "currency", "network"));
         Assert.Equal(["Rewarded:1:1500:USD"], game.Sent("ad_impression", "adId", "adType", "ecpm", "currency"));
-        Assert.All(Directory.GetFiles(Path.Combine(game.DataFolder, "logs")), log => Assert.DoesNotContain(AppKey, File.ReadAllText(log)));
+        Assert.All(Directory.GetFiles(Path.Combine(game.DataFolder, "logs")),
+            log => Assert.DoesNotContain(AppKey, File.ReadAllText(log)));
     }
 
     /// <summary>What the three networks and the further analytics service have been told, in order.</summary>

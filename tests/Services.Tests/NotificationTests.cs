@@ -21,5 +21,6 @@ public class NotificationTests
     }
 
     static List<string> Schedule(Playtest game, string facility) =>
-        [.. File.ReadLines(Path.Combine(game.DataFolder, $"notifications-{facility}.jsonl")).Select(line => $"{JsonNode.Parse(line)!["at"]}")];
+        [.. File.ReadLines(Path.Combine(game.DataFolder, $"notifications-{facility}.jsonl"))
+            .Select(line => $"{JsonNode.Parse(line)!["at"]}")];
 }

@@ -15,7 +15,8 @@ public class RemoteConfigTests
     [Fact]
     public void AValueThatDoesNotParseStopsTheUpdateThere()
     {
-        using var game = With(("FirstTimeAdShow", null), ("rAdCountArcade", " 3 "), ("batHitCount", "many"), ("showIAdBefore", "1"));
+        using var game = With(
+            ("FirstTimeAdShow", null), ("rAdCountArcade", " 3 "), ("batHitCount", "many"), ("showIAdBefore", "1"));
         Assert.Equal((true, 3, 5), (Constant.FirstTimeAdShow, Constant.rAdCountArcade, Constant.batHitCount));
         Assert.Equal((true, ShowIAdBeforeFillerPanel.IAdAfterPanel), (Constant.adonloading, Constant.showIAdBeforeFillerPanel));
         Assert.Contains(game.LogLines, line => line.Contains("batHitCount"));

@@ -13,7 +13,8 @@ public sealed class SettingsTests : IDisposable
     {
         var settings = Read("""{ "ads": { "fill": false }, "remote": { "batHitCount": 9, "FirstTimeAdShow": null } }""");
         Assert.Equal((false, 0.5f), (settings.Ads.Fill, settings.Ads.LoadSeconds));
-        Assert.Equal(("9", null, "60"), (settings.Remote["batHitCount"], settings.Remote["FirstTimeAdShow"], settings.Remote["OfferScreenInterval"]));
+        Assert.Equal(("9", null, "60"),
+            (settings.Remote["batHitCount"], settings.Remote["FirstTimeAdShow"], settings.Remote["OfferScreenInterval"]));
     }
 
     [Theory]

@@ -19,7 +19,11 @@ public static class AdFrontEnd
         AddCrossPromotion(root, ads);
         return root.With(
             new AdmobAdsManagerForSecondInter { ADMOB_InterSecondID = units.LoadingInterstitial },
-            new AdmobAdsManagerForSecondRewardedAD { ADMOB_SECOND_REWARDED_AD_ID = units.FootStepRewarded, waitingScreen = waitingScreen },
+            new AdmobAdsManagerForSecondRewardedAD
+            {
+                ADMOB_SECOND_REWARDED_AD_ID = units.FootStepRewarded,
+                waitingScreen = waitingScreen,
+            },
             new AdmobSmartSegmentationManager { ADMOB_SmartSegmentationRewardedId = units.ThirdRewarded },
             new Node("AppOpenAd").With(new AdmobAppOpenAdHandler
             {
@@ -47,7 +51,7 @@ public static class AdFrontEnd
         root.Add(new ABTesting
         {
             mediationHandler = ads,
-            Details = Posters.All.ToDictionary(poster => poster.Title, poster => new GameCP(poster.StorePage, poster.Tile, poster.Tile)),
+            Details = Posters.All.ToDictionary(game => game.Title, game => new GameCP(game.StorePage, game.Tile, game.Tile)),
         });
     }
 }

@@ -23,7 +23,8 @@ static class ConsentScreens
         var canvas = Widgets.Canvas("ConsentWithdraw_Popup", AdLayers.Notice);
         var card = canvas.AddDimmer("Dimmer").AddCard("Your consent", CardWidth, 560f, Palette.Sky);
         card.AddIcon(Icons.Shield, 190f).At(-370f, 60f).Sways();
-        card.AddText("Would you like to review how ads may use your data?", 46f, TextWidth, 200f).Aligned(Anchor.Left).At(110f, 60f);
+        card.AddText("Would you like to review how ads may use your data?", 46f, TextWidth, 200f)
+            .Aligned(Anchor.Left).At(110f, 60f);
         card.AddButton("Not now", Palette.Sky).At(-240f, -160f).Keyed(Key.Escape).OnClick(canvas.Destroy);
         card.AddButton("Review", Palette.Leaf).At(240f, -160f).Keyed(Key.Enter).OnClick(() =>
         {

@@ -2,7 +2,7 @@ using Murvilla.Sdk;
 
 namespace Murvilla.Content;
 
-/// <summary>Builds an ad that fills the screen: the hero in passing scenery, the pitch, and the ad network's own controls.</summary>
+/// <summary>An ad that fills the screen: the hero in passing scenery, the pitch, and the network's own controls.</summary>
 static class FullScreenAd
 {
     const int PropCount = 7;
@@ -45,8 +45,9 @@ static class FullScreenAd
         for (int i = 0; i < PropCount; i++)
         {
             float size = 110f + i * 53 % 100;
+            float height = i * 3 % PropCount * 0.2f - 0.45f;
             var lane = scenery.AddBox("Prop", 0f, 0f);
-            lane.Add(new Drift { Speed = poster.Speed * size / 160f, Progress = (float)i / PropCount, Height = i * 3 % PropCount * 0.2f - 0.45f });
+            lane.Add(new Drift { Speed = poster.Speed * size / 160f, Progress = (float)i / PropCount, Height = height });
             lane.AddIcon(poster.Prop, size).Tinted(Color.White.WithAlpha(0.8f)).Sways(14f, 0.7f + i * 0.1f);
         }
         AddHills(scenery, poster.Ground.Lighter(0.35f), poster.Speed * 0.4f, height: -1.1f);

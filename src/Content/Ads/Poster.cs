@@ -8,7 +8,8 @@ namespace Murvilla.Content;
 /// <param name="Act">Sets the hero moving.</param>
 /// <param name="Speed">How fast the scenery passes, in canvas units a second.</param>
 sealed record Poster(
-    PromotedTitle Title, string Slogan, Color Sky, Color Horizon, Color Ground, Sprite Hero, Sprite Prop, Action<Node> Act, float Speed)
+    PromotedTitle Title, string Slogan, Color Sky, Color Horizon, Color Ground,
+    Sprite Hero, Sprite Prop, Action<Node> Act, float Speed)
 {
     const float CornerShare = 0.12f;
 

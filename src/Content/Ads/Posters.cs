@@ -29,7 +29,8 @@ static class Posters
 
     static IconArt Eye(this IconArt art, float x, float y, float radius) => art
         .Dot(x, y, radius + 1.3f, Ink).Dot(x, y, radius, White)
-        .Dot(x + radius * 0.25f, y + radius * 0.1f, radius * 0.58f, Ink).Dot(x + radius * 0.05f, y - radius * 0.18f, radius * 0.2f, White);
+        .Dot(x + radius * 0.25f, y + radius * 0.1f, radius * 0.58f, Ink)
+        .Dot(x + radius * 0.05f, y - radius * 0.18f, radius * 0.2f, White);
 
     static IconArt Plover() => new IconArt()
         .Line("M50 30Q44 14 32 13M54 28Q53 12 45 9M58 30Q63 16 58 10", 6f, Coral)
@@ -44,9 +45,11 @@ static class Posters
         .Dot(21, 40, 15, Steel).Dot(79, 40, 15, Steel).Dot(21, 40, 9, Pink).Dot(79, 40, 9, Pink)
         .Oval(50, 63, 30, 26, Steel)
         .Fill("M35 38L39 13Q50 6 61 13L65 38Z", Sun).Slab(30, 35, 40, 8, 4, Orange)
-        .Dot(44, 19, 1.7f, Orange).Dot(56, 19, 1.7f, Orange).Dot(50, 24, 1.7f, Orange).Dot(43, 29, 1.7f, Orange).Dot(57, 29, 1.7f, Orange)
+        .Dot(44, 19, 1.7f, Orange).Dot(56, 19, 1.7f, Orange).Dot(50, 24, 1.7f, Orange)
+        .Dot(43, 29, 1.7f, Orange).Dot(57, 29, 1.7f, Orange)
         .Fill("M24 53Q50 47 76 53L75 62Q62 66 50 60Q38 66 25 62Z", Ink).Eye(39, 56, 5.5f).Eye(61, 56, 5.5f)
-        .Oval(50, 76, 14, 10, Cream).Line("M42 77Q51 83 59 75", 1.6f, Ink).Slab(47, 80, 6, 5, 1.5f, White).Oval(50, 70, 5, 3.6f, Coral)
+        .Oval(50, 76, 14, 10, Cream).Line("M42 77Q51 83 59 75", 1.6f, Ink).Slab(47, 80, 6, 5, 1.5f, White)
+        .Oval(50, 70, 5, 3.6f, Coral)
         .Line("M35 72L27 70M35 76L28 78M65 72L73 70M65 76L72 78", 1.2f, Ink);
 
     static IconArt CornCob() => new IconArt()
@@ -70,8 +73,10 @@ static class Posters
         .Line("M38 45Q26 34 13 38", 6f, Sun)
         .Dot(49, 36, 17, Sky.Darker(0.4f)).Fill("M65 36L77 40L65 44Z", Orange)
         .Fill("M33 31Q36 17 50 17Q62 18 65 28Z", White).Line("M44 19Q40 24 40 30", 3f, Red).Eye(56, 34, 6)
-        .Fill("M9 49H20L24 55H62Q88 57 92 68V73H13Z", Red).Line("M20 61H64", 3f, Cream).Dot(50, 64, 7, Cream).Line("M48 62L51 60V68", 2f, Ink)
-        .Dot(28, 75, 13, Ink).Dot(28, 75, 7, Steel).Dot(28, 75, 2.5f, Ink).Dot(74, 77, 11, Ink).Dot(74, 77, 6, Steel).Dot(74, 77, 2, Ink);
+        .Fill("M9 49H20L24 55H62Q88 57 92 68V73H13Z", Red).Line("M20 61H64", 3f, Cream)
+        .Dot(50, 64, 7, Cream).Line("M48 62L51 60V68", 2f, Ink)
+        .Dot(28, 75, 13, Ink).Dot(28, 75, 7, Steel).Dot(28, 75, 2.5f, Ink)
+        .Dot(74, 77, 11, Ink).Dot(74, 77, 6, Steel).Dot(74, 77, 2, Ink);
 
     static IconArt Jelly() => new IconArt()
         .Oval(50, 86, 43, 7, Cream)
@@ -81,10 +86,12 @@ static class Posters
         .Eye(41, 55, 5.5f).Eye(60, 54, 7).Ring(60, 54, 9, 2, Sun).Line("M69 56Q75 66 72 75", 1.2f, Sun)
         .Oval(50, 75, 4, 3, Ink).Line("M50 67Q42 74 34 67M50 67Q58 74 66 67", 4.5f, Cream);
 
-    static IconArt Cloud() => new IconArt().Dot(28, 56, 17, White).Dot(50, 45, 22, White).Dot(73, 57, 16, White).Slab(26, 55, 48, 18, 4, White);
+    static IconArt Cloud() => new IconArt()
+        .Dot(28, 56, 17, White).Dot(50, 45, 22, White).Dot(73, 57, 16, White).Slab(26, 55, 48, 18, 4, White);
 
     static IconArt ShirtButton() => new IconArt()
-        .Dot(50, 50, 36, Sun).Ring(50, 50, 27, 3, Orange).Dot(42, 42, 4.5f, Ink).Dot(58, 42, 4.5f, Ink).Dot(42, 58, 4.5f, Ink).Dot(58, 58, 4.5f, Ink);
+        .Dot(50, 50, 36, Sun).Ring(50, 50, 27, 3, Orange)
+        .Dot(42, 42, 4.5f, Ink).Dot(58, 42, 4.5f, Ink).Dot(42, 58, 4.5f, Ink).Dot(58, 58, 4.5f, Ink);
 
     static IconArt Carrot() => new IconArt()
         .Line("M64 34L68 13M66 35L82 19M67 38L88 34", 8f, Leaf).Fill("M14 86Q30 44 52 31Q68 32 70 48Q56 70 14 86Z", Orange)
@@ -95,5 +102,6 @@ static class Posters
         .Fill("M40 60Q34 26 58 16Q86 14 85 42Q74 66 40 60Z", Wood).Line("M54 28Q60 22 68 24", 4f, Wood.Lighter(0.5f));
 
     static IconArt Sweet() => new IconArt()
-        .Fill("M30 50L10 36V64Z", Sun).Fill("M70 50L90 36V64Z", Sun).Oval(50, 50, 25, 20, Teal).Line("M46 35L38 61M61 38L53 66", 5f, Cream);
+        .Fill("M30 50L10 36V64Z", Sun).Fill("M70 50L90 36V64Z", Sun)
+        .Oval(50, 50, 25, 20, Teal).Line("M46 35L38 61M61 38L53 66", 5f, Cream);
 }

@@ -4,7 +4,7 @@ using Murvilla.Services;
 
 namespace Murvilla.Content;
 
-/// <summary>The consent gate, and behind it everything that the splash starts. No service hears of a player who has not answered.</summary>
+/// <summary>The consent gate, and behind it all that the splash starts: no service runs while the form is up.</summary>
 public static class SplashServices
 {
     /// <param name="shownAfterConsent">Hidden parts of the splash that appear once the gate is passed.</param>
@@ -12,7 +12,8 @@ public static class SplashServices
     {
         var root = new Node("SplashServices");
         var consent = root.Add(new Node("Consent"));
-        consent.Add(new UMPConsentManager { loadingScreen = consent.Add(AdPanelKit.WaitingScreen("ConsentLoading", "One moment...")) });
+        var loadingScreen = consent.Add(AdPanelKit.WaitingScreen("ConsentLoading", "One moment..."));
+        consent.Add(new UMPConsentManager { loadingScreen = loadingScreen });
 
         var services = root.Add(new Node("Services")).Hidden().With(
             new GameAnalyticsRemoteConfigs(),

@@ -24,7 +24,9 @@ public sealed class DrawList
         Overlay.Clear();
         Ui.Draw(Overlay);
 
-        LookThroughScreenCameras();
+        // Nothing of the world shows beneath a cover.
+        if (App.Cover is null)
+            LookThroughScreenCameras();
         foreach (ref readonly var batch in Overlay.Batches)
             LookThroughCameraOf(batch.Texture);
     }

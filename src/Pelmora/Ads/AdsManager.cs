@@ -2,7 +2,7 @@ using Murvilla.Sdk;
 
 namespace Murvilla.Pelmora;
 
-/// <summary>The mini game's own ad manager. It outlives the mini game's scenes, and its loaded ads wait for the next visit.</summary>
+/// <summary>The mini game's own ad manager. It outlives its scenes, and its loaded ads wait for the next visit.</summary>
 public sealed partial class AdsManager : Behaviour
 {
     const float FirstRewardedDelay = 2f;

@@ -21,4 +21,5 @@ public interface IFurtherAnalytics
 public sealed record PrivacyChoices(bool IsGdprArea, bool AdPersonalization, bool AdUserData);
 
 public sealed record AdImpression(
-    string AdPlatform, string MediationPlatform, string AdAppId, string AdId, int AdType, double Ecpm, string Currency, bool Rendered);
+    string AdPlatform, string MediationPlatform, string AdAppId, string AdId, int AdType,
+    double Ecpm, string Currency, bool Rendered);

@@ -24,7 +24,9 @@ sealed class OfflineGameAnalytics(Settings settings, PretendServer server, Analy
     public void Design(string path) => journal.Write(Service, "design", ("path", path));
 
     public void Progression(ProgressionStatus status, string world, string point, string phase, int prize) =>
-        journal.Write(Service, "progression", ("status", status), ("world", world), ("point", point), ("phase", phase), ("prize", prize));
+        journal.Write(
+            Service, "progression",
+            ("status", status), ("world", world), ("point", point), ("phase", phase), ("prize", prize));
 
     public void Ad(AdAction action, AdType type, string sdkName, string placement, NoAdReason? reason = null)
     {

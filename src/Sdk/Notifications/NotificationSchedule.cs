@@ -43,5 +43,6 @@ sealed class NotificationSchedule(string facility) : IChannelNotifications, IDel
         Save();
     }
 
-    void Save() => DataFolder.TryWrite(DataFolder.PathOf($"notifications-{facility}.jsonl"), path => File.WriteAllLines(path, lines));
+    void Save() =>
+        DataFolder.TryWrite(DataFolder.PathOf($"notifications-{facility}.jsonl"), path => File.WriteAllLines(path, lines));
 }

@@ -106,7 +106,7 @@ public sealed class AdmobAdsManager : MediationHandler
         unit.LoadFailed += error => latestInterstitialError = error;
         unit.Showing += running.Raise;
         unit.Closed += running.LowerSoon;
-        unit.FailedToShow += running.LowerSoon;
+        unit.FailedToShow += _ => running.LowerSoon();
     }
 
     void Wire(RewardedUnit unit, RunningAdFlag running, Action<AdValue, string> forwardRevenue, Action reload)

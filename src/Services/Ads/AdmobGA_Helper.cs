@@ -55,5 +55,6 @@ public static class AdmobGA_Helper
     static string UnitIn(string name) => Units.First(row => name.Contains(row.Fragment, StringComparison.OrdinalIgnoreCase)).Unit;
 
     static string StepIn(string name) =>
-        Steps.FirstOrDefault(step => name.EndsWith(step, StringComparison.Ordinal)) ?? (name.Contains("Show") ? "ShowCall" : "Request");
+        Steps.FirstOrDefault(step => name.EndsWith(step, StringComparison.Ordinal))
+        ?? (name.Contains("Show") ? "ShowCall" : "Request");
 }

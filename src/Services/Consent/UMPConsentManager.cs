@@ -35,7 +35,7 @@ public sealed class UMPConsentManager : Behaviour
         Consent.UpdateInformation(new ConsentRequest(DebugGeography: "EEA", UnderAgeOfConsent: false), OnConsentInfoUpdated);
     }
 
-    /// <param name="callback">Always called, once: with the resulting status, 0 after an error, or -1 with nothing to withdraw.</param>
+    /// <param name="callback">Called once: with the new status, 0 after an error, or -1 with nothing to withdraw.</param>
     public void WihtdrawConsent(ConsentCallback? callback)
     {
         Trace($"WihtdrawConsent, status : {Consent.Status}");

@@ -15,6 +15,6 @@ public sealed class MobileNotificationManager : Behaviour
         Platform.ChannelNotifications.RegisterChannel(Channel);
         var first = Device.Clock().AddHours(FirstAfterHours);
         foreach (var (day, text) in showNotifications.Index())
-            Platform.ChannelNotifications.Send(new Notification(Reminders.Title, text, "custom_icon"), Channel.Id, first.AddDays(day));
+            Platform.ChannelNotifications.Send(new(Reminders.Title, text, "custom_icon"), Channel.Id, first.AddDays(day));
     }
 }

@@ -10,7 +10,9 @@ public sealed class ABTesting : Behaviour
     {
         Logger.Log($"KV >> A/B Testing Change CP call :: {abTestingVariantId}");
         Constant.LogDesignEvent($"abTesting:ReceivedValue:{abTestingVariantId}");
-        var title = abTestingVariantId is [>= '0' and <= '5' and var digit] ? (PromotedTitle)(digit - '0') : PromotedTitle.Plovercrest;
+        var title = abTestingVariantId is [>= '0' and <= '5' and var digit]
+            ? (PromotedTitle)(digit - '0')
+            : PromotedTitle.Plovercrest;
         Logger.Log($"KV >> A/B Testing {title} CP");
         Constant.LogDesignEvent($"abTesting:{title}CP");
         ChangeCPData(Details[title]);

@@ -37,6 +37,7 @@ public sealed class AdmobSmartSegmentationManager : Behaviour
         instance = this;
         SmartSegmentationRewardVideo = new(this, AdUnitProfile.FirstRewarded, ADMOB_SmartSegmentationRewardedId);
         SmartSegmentationRewardVideo.Paid += UnityPaidEvent.RewardedAd_OnPaidEvent;
+        SmartSegmentationRewardVideo.FailedToShow += error => Log.Info($"failed to show {error}");
     }
 
     protected override void OnStart() => After(FirstLoadDelay, LoadRewardedVideo_SmartSegmantation);

@@ -15,7 +15,7 @@ abstract class AdUnit(Component owner, AdUnitProfile profile, string unitId, AdF
     public event Action<string>? LoadFailed;
     public event Action? Showing;
     public event Action? Closed;
-    public event Action? FailedToShow;
+    public event Action<string>? FailedToShow;
 
     /// <summary>What an impression earned, and the adapter that served it.</summary>
     public event Action<AdValue, string>? Paid;
@@ -136,7 +136,7 @@ abstract class AdUnit(Component owner, AdUnitProfile profile, string unitId, AdF
         loaded.FailedToShow += error =>
         {
             OnFailedToShow(error);
-            FailedToShow?.Invoke();
+            FailedToShow?.Invoke(error);
         };
     }
 

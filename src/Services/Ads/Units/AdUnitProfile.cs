@@ -15,9 +15,13 @@ sealed record AdUnitProfile(string Title, string LogTag, string EventTag, string
             InterstitialAdDisplayed, InterstitialAdClosed, InterstitialAdClicked));
 
     public static readonly AdUnitProfile SecondInterstitial = new(
-        "Second Interstitial", "iad2nd", "iad2nd", "2ndInterstitialPlacement",
+        "Interstitial", "iad2nd", "iad2nd", "2ndInterstitialPlacement",
         new(LoadScndInterstitialAd, scndInterstitialAdLoaded, scndInterstitialAdNoInventory, ShowScndInterstitialAd,
-            scndInterstitialAdWillDisplay, scndInterstitialAdDisplayed, scndInterstitialAdClosed, scndInterstitialAdClicked));
+            scndInterstitialAdWillDisplay, scndInterstitialAdDisplayed, scndInterstitialAdClosed, scndInterstitialAdClicked))
+    {
+        FullTitle = "Second Interstitial",
+        ShownTag = "iAd2nd",
+    };
 
     public static readonly AdUnitProfile LoadingInterstitial = new(
         "Kv >> Interstitial", "iAdOnLoading", "iAd", "LoadingScreen",
@@ -39,6 +43,7 @@ sealed record AdUnitProfile(string Title, string LogTag, string EventTag, string
             Rewarded2ndAdDisplayed, Rewarded2ndAdClosed, Rewarded2ndAdReward))
     {
         UnavailablePlacement = "Rewarded2ndAd",
+        ShownTag = "rAd2nd",
     };
 
     public static readonly AdUnitProfile FootStepRewarded = new(
@@ -48,6 +53,12 @@ sealed record AdUnitProfile(string Title, string LogTag, string EventTag, string
     {
         ShownPlacement = "FootStepRewardedPlacemnetTimer",
     };
+
+    /// <summary>The unit in the line about a failed load.</summary>
+    public string FullTitle { get; init; } = Title;
+
+    /// <summary>The unit in the debug lines about an ad on screen.</summary>
+    public string ShownTag { get; init; } = EventTag;
 
     /// <summary>The placement of the show event, and the name of a rewarded ad's timer.</summary>
     public string ShownPlacement { get; init; } = Placement;

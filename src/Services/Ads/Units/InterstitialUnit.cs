@@ -14,12 +14,12 @@ sealed class InterstitialUnit(Component owner, AdUnitProfile profile, string uni
 
     protected override void LogLoaded(IFullScreenAd loaded) => Log.Info($"{Profile.Title} ad loaded.");
 
-    protected override void LogLoadFailed(string error) => Log.Error($"{Profile.Title} ad failed to load with error: {error}");
+    protected override void LogLoadFailed(string error) => Log.Error($"{Profile.FullTitle} ad failed to load with error: {error}");
 
     protected override void OnOpened()
     {
         base.OnOpened();
-        LogAdEvent("Show");
+        Logger.Log($"KV >> AdEvent:{Profile.ShownTag}:Show");
     }
 
     protected override void OnClicked()

@@ -48,7 +48,7 @@ sealed class RewardedFlow(Behaviour owner, RewardedUnit awaited, Action load, No
 
     void OnEarned(RewardedUnit unit)
     {
-        Log.Info($"KV >> {unit.Profile.EventTag} delegate {NotifyReward}");
+        Log.Info($"KV >> {unit.Profile.ShownTag} delegate {NotifyReward}");
         owner.After(0f, CallReward);
     }
 

@@ -16,7 +16,7 @@ sealed class RewardedUnit(Component owner, AdUnitProfile profile, string unitId)
     protected override void LogLoaded(IFullScreenAd loaded) => Log.Info($"{Profile.Title} ad loaded with response : {loaded}");
 
     protected override void LogLoadFailed(string error) =>
-        Log.Error($"{Profile.Title} ad failed to load an ad with error : {error}");
+        Log.Error($"{Profile.FullTitle} ad failed to load an ad with error : {error}");
 
     protected override void OnOpened()
     {
