@@ -119,7 +119,8 @@ public sealed class NavAgent : Component
         if (floor == grid && (floor is null || Pose.Same(placed, position)))
             return floor is not null;
 
-        if (floor == grid && Vector3.Distance(placed, position) < ShoveDistance && floor!.FindNearest(position, SnapDistance, out var from))
+        bool shoved = floor == grid && Vector3.Distance(placed, position) < ShoveDistance;
+        if (shoved && floor!.FindNearest(position, SnapDistance, out var from))
             position = floor.Slide(from, placed);
         else if (floor is null || !floor.FindNearest(placed, SnapDistance, out position))
         {

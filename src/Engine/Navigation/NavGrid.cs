@@ -47,7 +47,8 @@ public sealed class NavGrid
     /// <summary>How far a straight move from a walkable point gets.</summary>
     internal Vector3 Slide(Vector3 from, Vector3 to) => cells.Nearest(cells.Trace(from, to), to);
 
-    internal Vector3 OnGround(Vector3 point) => cells.IsOpen(cells.At(point)) ? point with { Y = cells.Heights[cells.At(point)] } : point;
+    internal Vector3 OnGround(Vector3 point) =>
+        cells.IsOpen(cells.At(point)) ? point with { Y = cells.Heights[cells.At(point)] } : point;
 
     bool FindNearest(Vector3 point, float maxDistance, int island, out Vector3 nearest)
     {

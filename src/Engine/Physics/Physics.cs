@@ -43,7 +43,8 @@ public static class Physics
     }
 
     /// <summary>Replaces the contents of <paramref name="found"/> with the shapes that reach into a sphere.</summary>
-    public static void FindInSphere(Vector3 centre, float radius, List<Shape> found, LayerMask? mask = null, bool hitTriggers = true)
+    public static void FindInSphere(
+        Vector3 centre, float radius, List<Shape> found, LayerMask? mask = null, bool hitTriggers = true)
     {
         found.Clear();
         found.AddRange(InSphere(centre, radius, Filter(mask, hitTriggers)));
@@ -52,7 +53,8 @@ public static class Physics
     public static bool AnyInSphere(Vector3 centre, float radius, LayerMask? mask = null, bool hitTriggers = true) =>
         InSphere(centre, radius, Filter(mask, hitTriggers)).Count > 0;
 
-    public static bool AnyInBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask? mask = null, bool hitTriggers = true)
+    public static bool AnyInBox(
+        Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask? mask = null, bool hitTriggers = true)
     {
         halfSize = Vector3.Max(Vector3.Abs(halfSize), new Vector3(Solid.MinSize));
         var box = new SupportPrimitives.Box(halfSize);
@@ -76,7 +78,8 @@ public static class Physics
         }
     }
 
-    static ShapeFilter Filter(LayerMask? mask, bool hitTriggers) => new(mask ?? LayerMask.AllBut(Layers.IgnoreRaycast), hitTriggers);
+    static ShapeFilter Filter(LayerMask? mask, bool hitTriggers) =>
+        new(mask ?? LayerMask.AllBut(Layers.IgnoreRaycast), hitTriggers);
 
     static List<Shape> InSphere(Vector3 centre, float radius, ShapeFilter filter)
     {

@@ -3,7 +3,8 @@ namespace Murvilla.Engine.Tests;
 /// <summary>The plain pieces that the physics and navigation fixtures are made of.</summary>
 static class Blocks
 {
-    public static Node Block(float x, float y, float z, string name = "Block") => new Node(name).With(new BoxShape { Size = new(x, y, z) });
+    public static Node Block(float x, float y, float z, string name = "Block") =>
+        new Node(name).With(new BoxShape { Size = new(x, y, z) });
 
     public static Node Zone(float size) => new Node("Zone").With(new BoxShape { Size = new(size), IsTrigger = true });
 

@@ -16,13 +16,19 @@ public class BodyTests
 
         var room = new Bounds(new(-3, -0.02f, -3), new(3, 0.3f, 3));
         Assert.All(plates, plate => Assert.True(room.Contains(plate.Position), $"A plate ended at {plate.Position}"));
-        Assert.InRange(plates.Count(plate => Math.Abs(plate.Up.Y) < 0.99f), 0, 15);
+        var clearOfWalls = plates.FindAll(plate => Math.Max(Math.Abs(plate.Position.X), Math.Abs(plate.Position.Z)) < 2.75f);
+        Assert.InRange(clearOfWalls.Count(plate => Math.Abs(plate.Up.Y) < 0.99f), 0, 3);
     }
 
-    [Fact]
-    public void PropsStayStillOnATableAndFallWhenItGoes()
+    [Theory]
+    [InlineData("is hidden")]
+    [InlineData("is moved")]
+    [InlineData("is carried off")]
+    public void PropsStayStillOnATableAndFallWhenIt(string goes)
     {
         var table = Block(2, 0.05f, 2).At(0, 0.775f, 0);
+        if (goes == "is carried off")
+            table.Add(new Body { IsKinematic = true });
         var vase = new Node("Vase").With(new Body(), new CylinderShape { Radius = 0.06f, Height = 0.4f }).At(-0.5f, 1, 0);
         var ball = new Node("Ball").With(new Body(), new SphereShape { Radius = 0.1f }).At(0, 0.9f, 0.6f);
         Node[] props = [Plate().At(0, 0.8f, 0), Plate().At(0, 0.82f, 0), Crate(0.1f).At(0.5f, 0.85f, 0), vase, ball];
@@ -32,7 +38,10 @@ public class BodyTests
         game.Seconds(60);
         Assert.All(props, (prop, i) => AssertNear(places[i], prop.Position, 0.006f));
 
-        table.Active = false;
+        if (goes == "is hidden")
+            table.Active = false;
+        else
+            table.At(9, 1, 0);
         game.Seconds(2);
         Assert.All(props, prop => Assert.InRange(prop.Position.Y, -0.02f, 0.25f));
     }
@@ -84,12 +93,13 @@ public class BodyTests
     [Fact]
     public void ASteeredBodyMovesEvenlyFromFrameToFrameAndSlidesAlongAWall()
     {
-        var runner = new Node().With(new Body { Frozen = Freeze.Rotation, Friction = 0, Mass = 50 }, new CapsuleShape()).At(0, 1, 0);
+        var body = new Body { Frozen = Freeze.Rotation, Friction = 0, Mass = 50 };
+        var runner = new Node().With(body, new CapsuleShape()).At(0, 1, 0);
         using var game = Among(Floor(), Wall(1, -10, 1, 10), runner);
         for (int frame = 0; frame < 40; frame++)
         {
             float before = runner.Position.Z;
-            runner.Require<Body>().Velocity = new(3, 0, 3);
+            body.Velocity = new(3, 0, 3);
             runner.Turned(frame * 5);
             game.Frames();
             if (frame > 1)

@@ -4,7 +4,8 @@ namespace Murvilla.Engine.Tests;
 
 public class CharacterControllerTests
 {
-    readonly Walker walker = new Node("Walker").With(new CharacterController { Radius = 0.3f, Height = 1.6f, Centre = new(0, 0.8f, 0) })
+    readonly Walker walker = new Node("Walker")
+        .With(new CharacterController { Radius = 0.3f, Height = 1.6f, Centre = new(0, 0.8f, 0) })
         .Add(new Walker());
 
     Vector3 Feet => walker.Node.Position;
@@ -63,7 +64,8 @@ public class CharacterControllerTests
     [Fact]
     public void NoWanderingOrJumpingGetsItOutOfAClutteredRoom()
     {
-        var clutter = Enumerable.Range(0, 8).Select(i => Block(0.9f, 0.15f * (i + 1), 0.4f).At(Vector3.FromHeading(i * 45) * 1.5f).Turned(i * 20));
+        var clutter = Enumerable.Range(0, 8)
+            .Select(i => Block(0.9f, 0.15f * (i + 1), 0.4f).At(Vector3.FromHeading(i * 45) * 1.5f).Turned(i * 20));
         using var game = Among([Room(2), Block(4, 0.1f, 4).At(0, 2.9f, 0), Crate().At(0.7f, 0.2f, 0), walker.Node, .. clutter]);
         var room = new Bounds(new(-1.66f, -0.001f, -1.66f), new(1.66f, 1.3f, 1.66f));
         for (int turn = 0; turn < 400; turn++)
@@ -92,6 +94,7 @@ public class CharacterControllerTests
             Controller.Move((Wish + Vector3.Up * fall) * Time.Delta);
         }
 
-        protected override void OnControllerHit(ControllerHit hit) => hit.Body?.AddImpulse((hit.Point - Node.Position).Flat.Normalized, Node.Position);
+        protected override void OnControllerHit(ControllerHit hit) =>
+            hit.Body?.AddImpulse((hit.Point - Node.Position).Flat.Normalized, Node.Position);
     }
 }

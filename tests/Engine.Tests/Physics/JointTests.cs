@@ -45,6 +45,27 @@ public class JointTests
     }
 
     [Fact]
+    public void ARagdollHangsFromAFrozenBoneThatIsCarriedAbout()
+    {
+        var hips = Limb(null, Vector3.Zero, new(0, 0.3f, 0));
+        var foot = Limb(Limb(hips, Vector3.Zero, new(0.3f, 0, 0)), new(0.3f, 0, 0), new(0.3f, 0, 0));
+        var hand = new Node("Hand").With(hips).At(0, 2, 0);
+        using var game = Among(Floor(), hand);
+        hips.Require<Body>().Frozen = Freeze.All;
+        hips.GetAll<Shape>().ForEach(shape => shape.IsTrigger = false);
+        hips.GetAll<Body>().ForEach(bone => bone.IsKinematic = false);
+
+        for (int frame = 0; frame < 90; frame++)
+        {
+            hand.At(frame * 0.1f, 2, 0).Turned(frame * 6);
+            game.Frames();
+            AssertNear(hand.Position, hips.Position, 0.001f);
+            Assert.Equal(0.3f, Vector3.Distance(hips.Position, foot.Position), 0.04f);
+        }
+        Assert.InRange(foot.Position.Y, 1.7f, 1.9f);
+    }
+
+    [Fact]
     public void ADoorSwingsToItsLimitAndItsSpringShutsIt()
     {
         var hinge = new Hinge { MinAngle = -30, MaxAngle = 90 };

@@ -92,7 +92,8 @@ public abstract class Joint : Component
     {
         foreach (var constraint in constraints)
         {
-            if (!world!.Solver.IsDisposed && constraint.IsValid)
+            world!.Disturb();
+            if (constraint.IsValid)
                 world.Solver.Remove(constraint);
         }
         constraints.Clear();

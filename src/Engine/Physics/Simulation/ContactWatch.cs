@@ -67,7 +67,8 @@ internal sealed class ContactWatch(Dictionary<ulong, Hull> hulls)
         begun.Clear();
     }
 
-    static void Tell(Hull hull, Contact contact) => Listeners.Tell(hull, contact, static (listener, news) => listener.OnContact(news));
+    static void Tell(Hull hull, Contact contact) =>
+        Listeners.Tell(hull, contact, static (listener, news) => listener.OnContact(news));
 
     static bool FindPush(in ContactData data, out ContactData.Contact push)
     {

@@ -79,19 +79,12 @@ internal sealed class Hull(Shape shape, PhysicsWorld world) : RigidBodyShape
     {
         if (RigidBody is null)
             return;
-        WakeNeighbours();
+        world.WakeAround(this);
         RigidBody.RemoveShape(this, MassInertiaUpdateMode.Preserve);
         if (stand is not null)
             world.Solver.Remove(stand);
         Mover?.Remove(this);
         (stand, Mover) = (null, null);
-    }
-
-    /// <summary>A sleeping body does not notice that something was put into it or taken from under it.</summary>
-    public void WakeNeighbours()
-    {
-        if (!IsTrigger)
-            world.Search.WakeAround(this);
     }
 
     public override void SupportMap(in JVector direction, out JVector result)
@@ -137,6 +130,8 @@ internal sealed class Hull(Shape shape, PhysicsWorld world) : RigidBodyShape
             return;
 
         bool isNew = stand is null;
+        if (!isNew)
+            world.WakeAround(this);
         stand ??= world.CreateRigid(MotionType.Static);
         (standPose, inRigid) = (pose, Pose.Identity);
         stand.Position = pose.Position;
@@ -145,7 +140,7 @@ internal sealed class Hull(Shape shape, PhysicsWorld world) : RigidBodyShape
             stand.AddShape(this, MassInertiaUpdateMode.Preserve);
         else if (resized)
             world.Solver.DynamicTree.Update(this);
-        WakeNeighbours();
+        world.WakeAround(this);
     }
 
     void Ride(Mover mover, bool resized)

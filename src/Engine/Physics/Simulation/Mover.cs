@@ -48,13 +48,13 @@ internal sealed class Mover(Body body, PhysicsWorld world)
     public Vector3 Velocity
     {
         get => Rigid.Velocity;
-        set => Rigid.Velocity = Finite(value);
+        set => Rigid.Velocity = Accept(value);
     }
 
     public Vector3 AngularVelocity
     {
         get => Rigid.AngularVelocity;
-        set => Rigid.AngularVelocity = Finite(value).LimitedTo(MaxSpin);
+        set => Rigid.AngularVelocity = Accept(value).LimitedTo(MaxSpin);
     }
 
     public void AddTorqueImpulse(Vector3 impulse) => AngularVelocity += SpinFrom(impulse);
@@ -164,10 +164,18 @@ internal sealed class Mover(Body body, PhysicsWorld world)
     {
         Rigid.Orientation = pose.Rotation;
         Rigid.Position = pose.Apply(centre);
+        if (IsFree || Rigid.Constraints.Count > 0)
+            world.Disturb();
     }
 
-    static Vector3 Finite(Vector3 value) =>
-        float.IsFinite(value.LengthSquared()) ? value : throw new ArgumentException($"A body cannot move at {value}.");
+    // The solver takes a NaN silently and spreads it to everything that the body touches.
+    Vector3 Accept(Vector3 velocity)
+    {
+        if (!float.IsFinite(velocity.LengthSquared()))
+            throw new ArgumentException($"{body} cannot move at {velocity}.");
+        world.Disturb();
+        return velocity;
+    }
 
     void Enter()
     {
@@ -212,9 +220,15 @@ internal sealed class Mover(Body body, PhysicsWorld world)
         if (turned)
             (previous, current) = (previous with { Rotation = pose.Rotation }, current with { Rotation = pose.Rotation });
         shown = pose;
+        WakeNeighbours();
         PlaceRigid(current);
+        WakeNeighbours();
+    }
+
+    void WakeNeighbours()
+    {
         foreach (var hull in hulls)
-            hull.WakeNeighbours();
+            world.WakeAround(hull);
     }
 
     void Retune()
@@ -247,10 +261,8 @@ internal sealed class Mover(Body body, PhysicsWorld world)
             hull.ShiftTo(centre);
         PlaceRigid(current);
         foreach (var hull in hulls)
-        {
             world.Solver.DynamicTree.Update(hull);
-            hull.WakeNeighbours();
-        }
+        WakeNeighbours();
 
         float mass = Math.Max(body.Mass, MinMass);
         Rigid.SetMassInertia(MassLayout.Inertia(hulls, centre, mass), mass);

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Murvilla.Engine;
 
@@ -13,6 +14,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     /// <summary>Thin props stay on their side of a wall only with solver steps this short.</summary>
     public const float SolveSeconds = 0.01f;
 
+    const float WakeMargin = 0.02f;
     const float SleepSpin = 0.2f;
     const float SleepSpeed = 0.08f;
     const float SleepSeconds = 0.5f;
@@ -21,6 +23,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     readonly Dictionary<ulong, Hull> hulls = [];
     readonly ContactWatch contacts;
     bool unsorted;
+    bool restless;
 
     public PhysicsWorld()
     {
@@ -64,6 +67,24 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     public void Remove(Mover mover) => movers.Remove(mover);
 
     public void MarkUnsorted() => unsorted = true;
+
+    /// <summary>The solver is not run while everything sleeps, so whatever may wake a body has to say so.</summary>
+    public void Disturb() => restless = true;
+
+    /// <summary>A sleeping body does not notice that something was put into it or taken from under it.</summary>
+    public void WakeAround(Hull hull)
+    {
+        if (hull.IsTrigger)
+            return;
+        var (box, margin) = (hull.WorldBoundingBox, new JVector(WakeMargin));
+        foreach (Hull other in Search.Near(new JBoundingBox(box.Min - margin, box.Max + margin)))
+        {
+            if (!other.IsFree || other.IsTrigger || !Physics.Collides(hull.Layer, other.Layer) || other.RigidBody.IsActive)
+                continue;
+            other.RigidBody.SetActivationState(true);
+            Disturb();
+        }
+    }
 
     public void Sync()
     {
@@ -142,6 +163,8 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     {
         foreach (var joint in Joints)
             joint.Drive(seconds);
+        if (!restless)
+            return;
         foreach (var mover in movers)
         {
             if (mover.IsFree)
@@ -150,10 +173,12 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
         Solver.Step(seconds, multiThread: false);
 
+        restless = false;
         foreach (var mover in movers)
         {
             if (!mover.IsAwake)
                 continue;
+            restless = true;
             contacts.Collect(mover);
             KeepOutOfScenery(mover);
         }

@@ -19,7 +19,8 @@ internal readonly struct Scenery(Hull hull)
     }
 
     /// <summary>The height of the surface straight under a point, if the shape is there.</summary>
-    public float? TopBelow(Vector3 point) => hull.RayCast(point, -JVector.UnitY, out _, out float drop) && drop > 0f ? point.Y - drop : null;
+    public float? TopBelow(Vector3 point) =>
+        hull.RayCast(point, -JVector.UnitY, out _, out float drop) && drop > 0f ? point.Y - drop : null;
 
     /// <summary>Whether the shape reaches into an upright cylinder.</summary>
     public bool Meets(Vector3 centre, float radius, float halfHeight) =>

@@ -30,18 +30,6 @@ internal sealed class ShapeSearch
     public List<IDynamicTreeProxy> Near(Vector3 centre, float reach) =>
         Near(new JBoundingBox(centre - new Vector3(reach), centre + new Vector3(reach)));
 
-    public void WakeAround(Hull hull)
-    {
-        const float Margin = 0.02f;
-
-        var box = hull.WorldBoundingBox;
-        foreach (Hull other in Near(new JBoundingBox(box.Min - new JVector(Margin), box.Max + new JVector(Margin))))
-        {
-            if (other.IsFree && !other.IsTrigger && !other.RigidBody.IsActive)
-                other.RigidBody.SetActivationState(true);
-        }
-    }
-
     public bool CastRay(Vector3 origin, Vector3 direction, float distance, ShapeFilter filter, out Hit hit)
     {
         hit = default;
@@ -62,8 +50,8 @@ internal sealed class ShapeSearch
         if (!Normalise(ref direction))
             return false;
         castFilter = filter;
-        if (!tree.SweepCast(probe, JQuaternion.Identity, origin, direction, distance, acceptsSweep, static found => found.Lambda > 0f,
-            out var proxy, out _, out var point, out var inwards, out float travelled))
+        if (!tree.SweepCast(probe, JQuaternion.Identity, origin, direction, distance, acceptsSweep,
+            static found => found.Lambda > 0f, out var proxy, out _, out var point, out var inwards, out float travelled))
             return false;
         hit = new Hit(((Hull)proxy!).Shape, point, -inwards, travelled);
         return true;
