@@ -18,5 +18,6 @@ public static class Layers
     public const int Cage = 13;
     public const int Unbaked = 14;
     public const int WaterSplash = 15;
+    public const int Wall = 22;
     public const int Outline = 23;
 }

@@ -1,0 +1,4 @@
+namespace Murvilla.Pelmora;
+
+/// <summary>A caged pet: its number, and its model.</summary>
+public sealed record PlayerLockedPet(int index, Node petPlayerGamePlay);

@@ -1,0 +1,71 @@
+using Murvilla.Sdk;
+
+namespace Murvilla.Pelmora;
+
+/// <summary>On the trigger of a pick-up: a coin, a throwable or a power-up.</summary>
+public sealed partial class Collectables : PelmoraBehaviour
+{
+    const float ShakeSeconds = 1;
+    const float ShrinkSeconds = 0.25f;
+    const float ShakeFrom = 1.7f;
+
+    bool isCollected;
+
+    public required MyCollectables collectablesType { get; init; }
+
+    /// <summary>What a coin is worth.</summary>
+    public int collectablesScore { get; init; }
+
+    /// <summary>The part of a coin that spins, and its degrees a second about each axis.</summary>
+    public Node? animatableMesh { get; init; }
+
+    public float animationSpeed { get; init; }
+
+    /// <summary>A throwable pick-up's hidden models, one for each throwable.</summary>
+    public IReadOnlyList<Node> throwables { get; init; } = [];
+
+    public ThrowablesRepeat? throwableRepeat { get; set; }
+
+    protected override void OnEnable()
+    {
+        foreach (var (i, model) in throwables.Index()) model.Active = i == Saved.CurrentThrowable;
+    }
+
+    protected override void OnUpdate()
+    {
+        animatableMesh?.Rotate(new Vector3(animationSpeed * Time.Delta));
+        if (detectedPlayer is { Controls.CanControl: false }) StopCountdown();
+    }
+
+    protected override void OnTriggerEnter(Shape other)
+    {
+        if (other.Node.Get<MovementController>() is not { } actor) return;
+        switch (collectablesType)
+        {
+            case MyCollectables.throwables: HandOverThrowable(actor); break;
+            case MyCollectables.powerups: OfferPowerUp(actor); break;
+            case MyCollectables.coins when actor.IsPlayer || actor.IsHider: Collect(actor.myRole); break;
+        }
+    }
+
+    void HandOverThrowable(MovementController actor)
+    {
+        throwableRepeat?.throwableRepeating(Node);
+        if (!actor.CheckPlayerAlive() || actor.canThrow) return;
+        if (actor.IsPlayer) Sfx.PlaySound(SoundClip.powerPickup, 0.25f, HapticPreset.RigidImpact);
+        Pooler.ShowAt(Pool.Poof, Node.Position);
+        actor.AcquireThrowable(Node);
+    }
+
+    void Collect(role collector)
+    {
+        if (isCollected) return;
+        isCollected = true;
+        Node.ScaleTo(1, ShakeSeconds).From(ShakeFrom).Ease(Ease.OutElastic)
+            .OnComplete(() => Node.ScaleTo(0, ShrinkSeconds).OnComplete(() => Node.Active = false));
+        Pooler.ShowAt(Pool.PickUp, Node.Position);
+        if (collector != role.mainPlayer) return;
+        Sfx.PlaySound(SoundClip.unlock, 0.5f, HapticPreset.LightImpact);
+        Round.AddScore(collectablesScore);
+    }
+}

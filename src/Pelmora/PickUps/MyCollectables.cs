@@ -1,0 +1,3 @@
+namespace Murvilla.Pelmora;
+
+public enum MyCollectables { coins, powerups, gems, throwables }

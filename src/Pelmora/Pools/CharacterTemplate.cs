@@ -1,0 +1,25 @@
+namespace Murvilla.Pelmora;
+
+/// <summary>A character model by name. What it builds has a <see cref="PlayerInfo"/> on its root.</summary>
+public sealed record CharacterTemplate(string Name, Func<Node> Build)
+{
+    public Node Create()
+    {
+        var model = Build();
+        model.Name = Name;
+        return model;
+    }
+
+    /// <summary>A copy that is only there to be looked at, as on a panel.</summary>
+    public Node CreateForDisplay(StateMachine animation)
+    {
+        var model = Create();
+        var info = model.Require<PlayerInfo>();
+        info.playerMode.Require<Animator>().Machine = animation;
+        info.Enabled = false;
+        foreach (var shape in model.GetAll<Shape>()) shape.Enabled = false;
+        foreach (var body in model.GetAll<Body>()) body.IsKinematic = true;
+        model.SetLayerDeep(Layers.UI);
+        return model;
+    }
+}

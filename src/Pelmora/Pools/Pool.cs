@@ -1,0 +1,21 @@
+namespace Murvilla.Pelmora;
+
+/// <summary>The numbers of the pools. Throwables name the pools of their impacts themselves.</summary>
+public static class Pool
+{
+    public const int Throwables = 0;
+    public const int PickUp = 2;
+
+    /// <summary>A throwable is picked up, or a ragdoll gets up.</summary>
+    public const int Poof = 3;
+
+    public const int XRayStart = 4;
+    public const int Rescue = 6;
+    public const int Coins = 8;
+    public const int Speed = 9;
+    public const int XRayRing = 10;
+    public const int ThrowableHit = 12;
+    public const int Footsteps = 13;
+    public const int Loot = 14;
+    public const int Trap = 16;
+}

@@ -1,0 +1,74 @@
+namespace Murvilla.Pelmora;
+
+// The win screen's coins, and its bar with the next character to be won.
+public sealed partial class GameManagerFixed
+{
+    const float CountUpSeconds = 3.5f;
+    const int FlyingCoins = 10;
+    const float SecondsBetweenCoins = 0.075f;
+    const float CoinFlightSeconds = 1.5f;
+    const float CoinShrinkSeconds = 2.5f;
+    const float UnlockBarSeconds = 3;
+
+    Tween? coinTween;
+    int unlockBarCharacter;
+
+    /// <summary>The round's coins on the win screen. The flying coins head for its parent, which needs a rectangle.</summary>
+    public Label levelCoins { get; set; } = null!;
+
+    /// <summary>One flying coin.</summary>
+    public Func<Node> coinParticle { get; set; } = null!;
+
+    /// <summary>Where the flying coins set off.</summary>
+    public UiRect coinParticleParent { get; set; } = null!;
+
+    /// <summary>The icons of the character bar: one child for each character.</summary>
+    public Node? handleBar { get; set; }
+
+    /// <summary>The character bar's skip button.</summary>
+    public void SkipCharacterProgressBarApperence()
+    {
+        Sfx.PlaySound(SoundClip.DecreaseBar, 0.75f, vibrate: true);
+        Saved.DeclinedCharacter = unlockBarCharacter;
+        Screens.characterBar?.Active = false;
+    }
+
+    void PrepareWinScreen(bool mayShowBar)
+    {
+        Screens.restartNext.Active = true;
+        Screens.winNext.Active = true;
+        Screens.menuPet?.Active = false;
+        Run(PlayParticles());
+        if (mayShowBar && currentMode != mode.bonus && Saved.ShowsUnlockBar && LockedCharacters().Any()) Run(ShowCharacterUnlockBar());
+    }
+
+    IEnumerator<Wait> PlayParticles()
+    {
+        coinTween = this.TweenValue(0, collectablesScore, CountUpSeconds, coins => levelCoins.Text = $"{coins:N0}").From(0f);
+        for (int i = 0; i < FlyingCoins; i++)
+        {
+            yield return Wait.RealSeconds(SecondsBetweenCoins);
+            var counter = coinParticleParent.LocalPoint(levelCoins.Node.Parent!.Require<UiRect>().CanvasPoint());
+            var coin = coinParticleParent.Node.Add(coinParticle());
+            coin.ScaleTo(0, CoinShrinkSeconds).Ease(Ease.InQuad);
+            coin.MoveLocalTo(new Vector3(counter, 0), CoinFlightSeconds).Ease(Ease.Linear).OnComplete(coin.Destroy);
+        }
+    }
+
+    void FinishCountUp()
+    {
+        coinTween?.Stop();
+        levelCoins.Text = $"{collectablesScore:N0}";
+    }
+
+    static IEnumerable<int> LockedCharacters() => Enumerable.Range(1, CharacterCount - 1).Where(i => !Saved.OwnsCharacter(i));
+
+    IEnumerator<Wait> ShowCharacterUnlockBar()
+    {
+        Screens.characterBar?.Active = true;
+        unlockBarCharacter = LockedCharacters().FirstOrDefault(i => i != Saved.DeclinedCharacter);
+        foreach (var (i, icon) in (handleBar?.Children ?? []).Index()) icon.Active = i == unlockBarCharacter;
+        yield return Wait.Seconds(UnlockBarSeconds);
+        Sfx.PlaySound(SoundClip.upgrade, 0.25f, vibrate: true);
+    }
+}

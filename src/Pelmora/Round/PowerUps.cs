@@ -1,0 +1,3 @@
+namespace Murvilla.Pelmora;
+
+public enum PowerUps { none, xray, invisible, speedbooster, PassingWall }

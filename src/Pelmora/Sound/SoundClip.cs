@@ -1,0 +1,30 @@
+namespace Murvilla.Pelmora;
+
+public enum SoundClip
+{
+    BGSound,
+    click,
+    unlock,
+    upgrade,
+    win,
+    lose,
+    powerPickup,
+    throwableHit,
+    throwObject,
+    busted,
+    hitSeeker,
+    seekerCatch,
+    Timer,
+    levelStart,
+    IncreasBar,
+    DecreaseBar,
+    victory,
+    countdown,
+    spawning,
+    LeaderboardJump,
+    AchievementCompleted,
+    looseBing,
+    glassBreak,
+    arrowSelect,
+    ragdollHit,
+}
