@@ -1,0 +1,3 @@
+namespace Murvilla.Prank;
+
+public enum DogState { Normal, Stun }

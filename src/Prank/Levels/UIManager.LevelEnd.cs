@@ -1,0 +1,170 @@
+namespace Murvilla.Prank;
+
+// From the last task to the next level.
+public sealed partial class UIManager
+{
+    const float FillerSeconds = 2f;
+    const float LevelCompleteSeconds = 2.5f;
+    const float NextLevelSeconds = 0.2f;
+    const int LevelWithoutAdBreak = 4;
+
+    /// <summary>Carries the <see cref="Commercialbreak"/>.</summary>
+    public Node commercialBreak { get; set; } = null!;
+
+    /// <summary>Carries the <see cref="CostumeFillerManager"/>.</summary>
+    public Node costumeFillerPanel { get; set; } = null!;
+    public Node levelCompletePanel { get; set; } = null!;
+    public Node? levelCompleteCutscene { get; set; }
+
+    static bool IsAdAfterFiller => Constant.showIAdBeforeFillerPanel == ShowIAdBeforeFillerPanel.IAdAfterPanel;
+
+    /// <summary>The end of a level while there is still a costume to be won.</summary>
+    public void EnableCostumeFillerPanel()
+    {
+        unlockNextLevel();
+        var hasAdBreak = PrefManager.LevelNumber != LevelWithoutAdBreak && Interstitials.AnyReady && !IsAdAfterFiller;
+        EnableFillerPanelAfterCommercialBreak();
+        After(FillerSeconds, hasAdBreak ? EnableCommercialBreak : EnableCostumeFillerPanelWithDelay);
+    }
+
+    public void EnableCostumeFillerPanelWithDelay()
+    {
+        if (Current.Game.isFillerScreenShown)
+            return;
+        Current.Game.isFillerScreenShown = true;
+        DisableHud();
+        Show(costumeFillerPanel);
+    }
+
+    /// <summary>The end of a level once every costume is owned.</summary>
+    public void ShowLevelCompletePanel()
+    {
+        if (Current.Game.isLevelCompleted)
+            return;
+        Current.Game.isLevelCompleted = true;
+        Hide(costumeFillerPanel, hud);
+        unlockNextLevel();
+        After(LevelCompleteSeconds, ShowLevelCompleteWithDelay);
+    }
+
+    public void FillerScreenContinuePressed() => LeaveFiller("GamePlay:FillerScreen:Continue:Tap");
+
+    public void SkipCostumeOniAd() => LeaveFiller("GamePlay:FillerScreen:NoThanks:Tap");
+
+    public void LevelComplete()
+    {
+        // A second press would skip a level.
+        if (IsPending(NextLevelAftetAd))
+            return;
+        if (IsAdAfterFiller)
+        {
+            Logger.Log("LevelComplete If");
+            Interstitials.LogReadiness("LevelComplete:Next");
+        }
+
+        if (IsAdAfterFiller || Current.IsBossMode)
+            MediationHandler.Instance.ShowInterstitial();
+        After(NextLevelSeconds, NextLevelAftetAd);
+    }
+
+    public void NextLevel()
+    {
+        Interstitials.LogAndShow("LevelComplete:Next");
+        Scenes.Load(PrankScenes.GamePlay);
+    }
+
+    public void Home() => GoHome("LevelComplete:Home");
+
+    public void RestartLevelComplete()
+    {
+        LogProgression(ProgressionStatus.Fail);
+        Scenes.Load(PrankScenes.GamePlay);
+    }
+
+    public void RestartLevelFail() => Scenes.Load(PrankScenes.Splash);
+
+    public void RestartOnLevelFailHelpPanel() => Scenes.Load(PrankScenes.GamePlay);
+
+    public void EnableLevelCompleteCutscene() => Show(levelCompleteCutscene);
+
+    static void GoHome(string prefix)
+    {
+        Constant.LogDesignEvent($"{prefix}:Tap");
+        Interstitials.LogAndShow(prefix);
+        ReturnToMenu();
+    }
+
+    static void unlockNextLevel()
+    {
+        var next = PrefManager.SelectedModeIndex + 1;
+        if (next >= Constant.totalLevels)
+        {
+            var firstLocked = PrefManager.GetFirstLockedAfterUnlocked();
+            PrefManager.SelectedMode = firstLocked == -1 ? 1 : firstLocked - 1;
+            PrefManager.SelectedModeIndex = 1;
+            return;
+        }
+
+        PrefManager.SelectedModeIndex = next;
+        PrefManager.SelectedMode = next;
+        PrefManager.SelectedModeIndexUnlocked = true;
+    }
+
+    static void AdvanceLevelNumber() =>
+        PrefManager.LevelNumber = PrefManager.LevelNumber >= Constant.totalLevels ? 1 : PrefManager.LevelNumber + 1;
+
+    static void CompleteProgression()
+    {
+        LogProgression(ProgressionStatus.Complete);
+        PrefManager.SetCurrentLevelForProgression(PrefManager.GetCurrentLevelForProgression() + 1);
+    }
+
+    /// <summary>Stores the progress at once, so that leaving during the panels loses nothing.</summary>
+    void EnableFillerPanelAfterCommercialBreak()
+    {
+        Constant.showAppOpenAd = false;
+        Hide(hud);
+        CompleteProgression();
+        PrefManager.CompletedLevels++;
+        AdvanceLevelNumber();
+        if (!PrefManager.IsTutorialLevel)
+        {
+            PrefManager.IsTutorialLevel = true;
+            Constant.LogDesignEvent("Tutorial1:End");
+        }
+
+        Current.Game.isLevelCompleted = true;
+        PrefManager.isFirstTimeAd = true;
+    }
+
+    void EnableCommercialBreak() => Show(commercialBreak);
+
+    void ShowLevelCompleteWithDelay()
+    {
+        Constant.LogDesignEvent("LevelComplete:Show");
+        Current.Sounds.WinAudioPlay();
+        ShowEndPanel(levelCompletePanel);
+    }
+
+    void ShowEndPanel(Node panel)
+    {
+        ScreenFade.instance?.FadeIn();
+        DisableHud();
+        Show(panel);
+    }
+
+    void LeaveFiller(string designEvent)
+    {
+        Constant.LogDesignEvent(designEvent);
+        LevelComplete();
+        ScreenFade.instance?.FadeIn();
+    }
+
+    void NextLevelAftetAd()
+    {
+        Hide(costumeFillerPanel);
+        if (PrefManager.IsAllCostumePurchased || Current.IsBossMode)
+            AdvanceLevelNumber();
+        Scenes.Load(PrankScenes.GamePlay);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Murvilla.Prank;
+
+/// <summary>Where the cat looks. Its body only ever turns left and right; pitch and roll are the camera's.</summary>
+public sealed class CatLook(Node body, Node eye)
+{
+    public const float UsualSensitivity = 2f;
+
+    const float SteepestPitch = 80f;
+
+    public float XSensitivity { get; set; } = UsualSensitivity;
+
+    /// <summary>Degrees below the horizon.</summary>
+    public float Pitch { get; private set; }
+    public float Roll { get; private set; }
+
+    public void Turn(float right, float up)
+    {
+        if (right != 0)
+            body.Rotation = Quaternion.Euler(0, body.Forward.Heading + right * XSensitivity, 0);
+        Tilt(Pitch - up * UsualSensitivity, Roll);
+    }
+
+    public void Face(Quaternion rotation)
+    {
+        var forward = rotation * Vector3.Forward;
+        body.Rotation = Quaternion.Euler(0, forward.Heading, 0);
+        Tilt(PitchOf(forward), Roll);
+    }
+
+    public Tween TurnTo(Vector3 direction, float seconds)
+    {
+        body.RotateTo(Quaternion.LookAlong(direction.Flat), seconds);
+        return PitchTo(PitchOf(direction), seconds);
+    }
+
+    public Tween PitchTo(float pitch, float seconds) => eye.TweenValue(Pitch, pitch, seconds, value => Tilt(value, Roll));
+
+    public Tween RollTo(float roll, float seconds) => eye.TweenValue(Roll, roll, seconds, value => Tilt(Pitch, value));
+
+    static float PitchOf(Vector3 direction) => -MathF.Atan2(direction.Y, direction.Flat.Length()) * Maths.RadiansToDegrees;
+
+    void Tilt(float pitch, float roll)
+    {
+        Pitch = Math.Clamp(pitch, -SteepestPitch, SteepestPitch);
+        Roll = roll;
+        eye.LocalRotation = Quaternion.Euler(Pitch, 0, Roll);
+    }
+}

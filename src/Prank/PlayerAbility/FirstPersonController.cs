@@ -1,0 +1,173 @@
+namespace Murvilla.Prank;
+
+/// <summary>The cat: walking, jumping, pushing things and its paws' animation. Its node stands at its feet.</summary>
+public sealed class FirstPersonController : Behaviour
+{
+    const float AttackSeconds = 3.5f;
+    const float PushShare = 0.1f;
+
+    /// <summary>Where the camera sits below its mount; the mount's height makes that a cat's.</summary>
+    public static readonly Vector3 CameraPosition = new(-0.0017825f, 1.630009f, -0.0551197f);
+
+    static readonly string[] PawStates = ["Idle", "Walk", "Jump", "Attack"];
+
+    readonly CameraBob bob = new();
+    Vector2 m_Input;
+    Vector3 m_MoveDir;
+    bool m_Jump;
+    bool m_PreviouslyGrounded = true;
+    Touching m_CollisionFlags;
+
+    public required Camera m_Camera { get; init; }
+    public required Animator catAnimator { get; init; }
+
+    /// <summary>The paw's hidden trigger, with a <see cref="BoxShape"/> and a <see cref="BurstBallon"/>.</summary>
+    public required Node ballontrigger { get; init; }
+    public required AudioClip m_JumpSound { get; init; }
+    public required AudioClip m_LandSound { get; init; }
+    public required float m_WalkSpeed { get; init; }
+    public required float m_JumpSpeed { get; init; }
+    public required float m_StickToGroundForce { get; init; }
+    public required float m_GravityMultiplier { get; init; }
+
+    /// <summary>Metres from one bob of the head to the next.</summary>
+    public required float m_StepInterval { get; init; }
+    public bool m_UseHeadBob { get; init; } = true;
+
+    public bool m_Jumping { get; private set; }
+    public bool isAttacking { get; set; }
+    public Node Eye => m_Camera.Node;
+    public CatLook Look => field ??= new CatLook(Node, Eye);
+    public CharacterController Controller => field ??= Node.Require<CharacterController>();
+
+    public void PlaceAt(Node spot) => PlaceAt(spot.Position, spot.Rotation);
+
+    public void PlaceAt(Vector3 position, Quaternion rotation)
+    {
+        Node.Position = position;
+        Look.Face(rotation);
+        m_MoveDir = Vector3.Zero;
+    }
+
+    /// <summary>Whether no part of the house stands between the cat's eye and a point.</summary>
+    public bool CanSee(Vector3 point)
+    {
+        var way = point - Eye.Position;
+        return !Physics.CastRay(Eye.Position, way.Normalized, out _, way.Length(), PrankLayers.House, hitTriggers: false);
+    }
+
+    public void EnableAttack()
+    {
+        SetPaws("Attack");
+        catAnimator.PlayFromStart("Attack");
+        Current.Sounds.PlayAttackSound();
+        Cancel(DisableAttack);
+        After(AttackSeconds, DisableAttack);
+    }
+
+    public void DisableAttack() => isAttacking = false;
+
+    public void PlayLandingSound() => Node.Require<AudioSource>().PlayOneShot(m_LandSound);
+
+    protected override void OnDisable() => SoundManager.instance?.StopCatFootSteps();
+
+    protected override void OnUpdate()
+    {
+        if (Time.Scale == 0)
+        {
+            Current.Sounds.StopCatFootSteps();
+            return;
+        }
+
+        if (!m_Jumping && !isAttacking)
+            SetPaws(m_Input == Vector2.Zero ? "Idle" : "Walk");
+        if (!Current.Game.isPlayerCaught && !Current.Game.playerCameraCanRotateExternally)
+            RotateView();
+        m_Jump |= Axes.WasPressed(Axes.Jump);
+
+        var stride = m_UseHeadBob && Controller.IsGrounded ? Controller.Velocity.Flat.Length() / m_StepInterval : 0;
+        Eye.LocalPosition = CameraPosition + bob.Advance(stride);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        GetInput();
+        var wish = (Node.Forward * m_Input.Y + Node.Right * m_Input.X).ProjectedOnPlane(GroundNormal()).Normalized;
+        m_MoveDir = (wish * m_WalkSpeed) with { Y = m_MoveDir.Y };
+        if (!Controller.IsGrounded)
+            m_MoveDir += Physics.Gravity * m_GravityMultiplier * Time.Delta;
+        else if (m_Jump)
+            Jump();
+        else
+            m_MoveDir.Y = -m_StickToGroundForce;
+
+        m_CollisionFlags = Controller.Move(m_MoveDir * Time.Delta);
+        if (m_CollisionFlags.HasFlag(Touching.Above))
+            m_MoveDir.Y = Math.Min(m_MoveDir.Y, 0);
+        NoticeLanding();
+    }
+
+    protected override void OnControllerHit(ControllerHit hit)
+    {
+        if (m_CollisionFlags != Touching.Below && hit.Body is { IsKinematic: false } body)
+            body.AddImpulse(Controller.Velocity * PushShare, hit.Point);
+    }
+
+    void SetPaws(string state)
+    {
+        foreach (var name in PawStates)
+            catAnimator.SetBool(name, name == state);
+        if (state == "Walk")
+            Current.Sounds.PlayCatFootSteps();
+        else
+            Current.Sounds.StopCatFootSteps();
+    }
+
+    void RotateView()
+    {
+        Look.Turn(Axes.Get(Axes.MouseX), Axes.Get(Axes.MouseY));
+        if (Current.InThrowTutorial)
+            Current.Ui.TeachLookedUp(Eye.LocalEulerAngles.X);
+    }
+
+    void GetInput()
+    {
+        m_Input = Current.Game.isPlayerCaught ? Vector2.Zero : new(Axes.Get(Axes.Horizontal), Axes.Get(Axes.Vertical));
+        if (m_Input.Length() <= 1)
+            return;
+        if (Current.IsNormalMode)
+            Current.Ui.TeachWalked();
+        m_Input = Vector2.Normalize(m_Input);
+    }
+
+    Vector3 GroundNormal()
+    {
+        var centre = Node.ToWorld(Controller.Centre);
+        var reach = Controller.Height / 2;
+        var found = Physics.CastSphere(centre, Controller.Radius, Vector3.Down, out var ground, reach, PrankLayers.House, false);
+        return found && Controller.IsGrounded ? ground.Normal : Vector3.Up;
+    }
+
+    void Jump()
+    {
+        SetPaws("Jump");
+        m_MoveDir.Y = m_JumpSpeed;
+        Node.Require<AudioSource>().PlayOneShot(m_JumpSound);
+        m_Jump = false;
+        m_Jumping = true;
+    }
+
+    void NoticeLanding()
+    {
+        var isGrounded = Controller.IsGrounded;
+        if (isGrounded && m_Jumping)
+            PlayLandingSound();
+        if (isGrounded && !m_PreviouslyGrounded)
+            bob.Land();
+        if (isGrounded)
+            m_Jumping = false;
+        if (isGrounded != m_PreviouslyGrounded && !m_Jumping)
+            m_MoveDir.Y = 0;
+        m_PreviouslyGrounded = isGrounded;
+    }
+}

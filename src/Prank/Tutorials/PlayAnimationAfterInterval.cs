@@ -1,0 +1,53 @@
+namespace Murvilla.Prank;
+
+/// <summary>Wiggles the hint button or the objective now and then; on the objective it also has the bulldog nag.</summary>
+public sealed class PlayAnimationAfterInterval : Behaviour
+{
+    const float PulseSeconds = 1.2f;
+    const float FirstReminderSeconds = 15f;
+    const float CheckSeconds = 1f;
+    const float ReminderGap = 100f;
+
+    /// <summary>The real time before which there is no further reminder.</summary>
+    float LastReminderTime;
+
+    public bool isHintButton { get; init; }
+
+    /// <summary>Has the trigger "Play".</summary>
+    public required Animator animator { get; init; }
+
+    /// <summary>Plays when it is enabled.</summary>
+    public AudioSource? audioSource { get; init; }
+    public float intervalTime { get; init; } = 10f;
+
+    public void ResetAudioSource() => audioSource?.Enabled = false;
+
+    protected override void OnEnable() => Run(Pulse());
+
+    protected override void OnStart()
+    {
+        if (!isHintButton)
+            Repeat(FirstReminderSeconds, CheckSeconds, ObjectiveReminder);
+    }
+
+    IEnumerator<Wait> Pulse()
+    {
+        while (true)
+        {
+            ResetAudioSource();
+            yield return Wait.Seconds(intervalTime);
+            animator.SetTrigger("Play");
+            audioSource?.Enabled = true;
+            yield return Wait.Seconds(PulseSeconds);
+        }
+    }
+
+    void ObjectiveReminder()
+    {
+        if (!Current.Bubble.IsAway || Time.RealNow < LastReminderTime)
+            return;
+        LastReminderTime = Time.RealNow + ReminderGap;
+        if (Current.IsNormalMode && !Current.AllTasksDone)
+            Current.Bubble.ShowInstructionForObjectiveReminder("Hey, don’t get distracted! Your task isn’t done yet!");
+    }
+}

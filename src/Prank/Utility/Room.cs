@@ -1,0 +1,3 @@
+namespace Murvilla.Prank;
+
+public enum Room { Kitchen, Laundry, Study, Washroom, Bedroom, LivingRoom, Garage, Alley }
