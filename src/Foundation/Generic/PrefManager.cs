@@ -232,6 +232,8 @@ public static class PrefManager
 
     public static bool SelectedModeIndexUnlockedCheck(int index) => Flag(UnlockKey(index));
 
+    public static void UnlockSelectedMode(int index) => SetFlag(UnlockKey(index), true);
+
     /// <summary>The first entry of the level selection that is still locked, or -1 when none is.</summary>
     public static int GetFirstLockedAfterUnlocked()
     {

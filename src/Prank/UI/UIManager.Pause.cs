@@ -90,7 +90,7 @@ public sealed partial class UIManager
     {
         Current.Sounds.Click();
         Constant.LogDesignEvent("SettingPopup:PrivacyPolicyOkPressed");
-        Platform.OpenPage(Platform.Settings.Pages.Privacy);
+        Device.OpenUrl(Platform.Settings.Pages.Privacy);
     }
 
     public void PlayBtnLog() => Constant.LogDesignEvent("MainMenu:PlayButton:Tap");
