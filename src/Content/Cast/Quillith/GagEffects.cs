@@ -20,7 +20,7 @@ public static class GagEffects
 
     static readonly Material BangLettering = new()
     {
-        Texture = Texture.Paint(400, 280, canvas => PaintBurst(canvas, "BANG!")),
+        Texture = Texture.Paint(400, 280, PaintBang),
         Unlit = true,
         Blend = Blend.Transparent,
     };
@@ -69,23 +69,10 @@ public static class GagEffects
         return node.Hidden();
     }
 
-    static void PaintBurst(SKCanvas canvas, string word)
+    static void PaintBang(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        using var font = Typeface.Font(84);
-        using var builder = new SKPathBuilder();
-        builder.AddPoly([.. Outlines.Star(11, 1f, 0.7f).Select(point => new SKPoint(200 + 190 * point.X, 140 + 130 * point.Y))]);
-        using var burst = builder.Detach();
-
-        void Inked(Color fill, Action draw)
-        {
-            (paint.Style, paint.StrokeWidth, paint.ColorF) = (SKPaintStyle.Stroke, 14, new SKColorF(Ink.R, Ink.G, Ink.B));
-            draw();
-            (paint.Style, paint.ColorF) = (SKPaintStyle.Fill, new SKColorF(fill.R, fill.G, fill.B));
-            draw();
-        }
-
-        Inked(Sun, () => canvas.DrawPath(burst, paint));
-        Inked(Red, () => canvas.DrawText(word, 200, 170, SKTextAlign.Center, font, paint));
+        var centre = new SKPoint(200, 140);
+        ComicLettering.Burst(canvas, centre, new SKSize(190, 130), Sun);
+        ComicLettering.Write(canvas, "BANG!", centre, 84, Red);
     }
 }

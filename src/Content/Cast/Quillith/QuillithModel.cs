@@ -48,6 +48,10 @@ public static class QuillithModel
     /// <summary>Her in one outfit, without props or an animator.</summary>
     public static Node Build(Outfit? outfit = null) => new Node("Quillith").With((outfit ?? Outfits.Teacher).Dress(Undressed()));
 
+    /// <summary>Adds a hidden copy of her skeleton for each outfit, and returns those.</summary>
+    public static Node[] WithWardrobe(this Node model, params Outfit[] outfits) =>
+        [.. outfits.Select(outfit => model.Add(new Node(outfit.Name).With(outfit.Dress(Skeleton())).Hidden()))];
+
     /// <summary>Her head and hands on her skeleton. Everything else belongs to an outfit.</summary>
     public static Node Undressed()
     {

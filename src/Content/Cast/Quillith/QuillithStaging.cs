@@ -59,9 +59,10 @@ public static class QuillithStaging
 
     static void AddIron(Node model, Node head)
     {
-        model["Skull"].Add(Patch("IronMark", 0, GagProps.IronMark).With(Effects.Hit().At(0, 0, 1.4f).Scaled(4f)).Hidden());
+        model["Skull"].Add(Patch("IronMark", 0, GagProps.IronMark).Hidden());
         head.With(
             Bone("FaceIron", (0, 0.22f, 0.33f), null, Bone("IronBody", 0, GagProps.Iron).Turned(-90, 180, 0).Scaled(1.15f)).Scaled(0.9f, 1f, 2.4f).Hidden(),
+            Effects.Hit().At(Nose).As("IronHit"),
             Effects.Of("Reform", ParticleKinds.Glint with { Burst = 10, Radius = (0.3f, 0.4f), Speed = (1f, 2f), Drag = 3 }).At(Nose).Hidden());
         model["FootR"].Add(Bone("SoreToe", 0, GagProps.SoreToe).Hidden());
         model.With(
@@ -74,6 +75,7 @@ public static class QuillithStaging
     {
         model["GripR"].Add(Bone("Burger", (-0.15f, 0.04f, 0.02f), GagProps.Burger).Hidden());
         head.With(
+            Effects.Hit().At(Nose).Scaled(0.7f).As("BurgerHit"),
             Crumbs("BurgerCrumbs").At(Lips).Turned(60, 0, 0).Hidden(),
             FireBreath().At(Lips).Turned(85, 0, 0).Hidden(),
             Spray("Sweat").At(0, 0.42f, 0).Scaled(0.5f).Hidden(),
