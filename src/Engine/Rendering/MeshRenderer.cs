@@ -25,7 +25,7 @@ public sealed class MeshRenderer : Component, IDrawable
 
     public void Draw(RenderView view)
     {
-        if (Batched)
+        if (Batched || Material is { Blend: Blend.Transparent, Color.A: 0 })
             return;
         view.Add(new DrawItem(Mesh, Material, Node.Matrix)
         {

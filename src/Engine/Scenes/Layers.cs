@@ -18,6 +18,7 @@ public static class Layers
     public const int Cage = 13;
     public const int Unbaked = 14;
     public const int WaterSplash = 15;
+    public const int Lineup = 21;
     public const int Wall = 22;
     public const int Outline = 23;
 }

@@ -33,9 +33,6 @@ public abstract partial class MovementController : PelmoraBehaviour
     /// <summary>The name over the actor's head. Its node is hidden until the round begins.</summary>
     public Label? nameContainer { get; set; }
 
-    /// <summary>The actor's marker in the lineup.</summary>
-    public Node? pointer { get; set; }
-
     /// <summary>A seeker's idle stand-in for its radar, shown until it may seek.</summary>
     public Node? fake_Radar { get; set; }
 

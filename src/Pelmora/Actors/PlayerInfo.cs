@@ -23,6 +23,9 @@ public sealed partial class PlayerInfo : PelmoraBehaviour
     /// <summary>The other meshes; they wear what the costume wears.</summary>
     public MeshRenderer[] other_PlayerMeshes { get; init; } = [];
 
+    /// <summary>Eyes, mouths and marks, each with the material that it keeps in the normal look.</summary>
+    public (MeshRenderer Mesh, Material Own)[] Details { get; init; } = [];
+
     /// <summary>The parts that vanish altogether while the actor is invisible.</summary>
     public List<Node> modelAllVisisbleMeshes { get; init; } = [];
 
@@ -58,6 +61,7 @@ public sealed partial class PlayerInfo : PelmoraBehaviour
         playerBody?.Material = look.bodyMaterial;
         playerCostume?.Material = look.costumeMaterial;
         foreach (var mesh in other_PlayerMeshes) mesh.Material = look.costumeMaterial;
+        foreach (var (mesh, own) in Details) mesh.Material = look.selecterShader == ShaderType.Normal ? own : look.costumeMaterial;
     }
 
     public void ActivationDeActivationHandler(bool value)

@@ -1,7 +1,8 @@
 namespace Murvilla.Pelmora;
 
 /// <summary>A character model by name. What it builds has a <see cref="PlayerInfo"/> on its root.</summary>
-public sealed record CharacterTemplate(string Name, Func<Node> Build)
+/// <param name="DisplayOutline">What it is made of when it is shown large.</param>
+public sealed record CharacterTemplate(string Name, Func<Node> Build, Material DisplayOutline)
 {
     public Node Create()
     {
@@ -20,6 +21,6 @@ public sealed record CharacterTemplate(string Name, Func<Node> Build)
         foreach (var shape in model.GetAll<Shape>()) shape.Enabled = false;
         foreach (var body in model.GetAll<Body>()) body.IsKinematic = true;
         model.SetLayerDeep(Layers.UI);
-        return model;
+        return model.With(new CheckMaterial { isPlayer = true, outlineMaterial = [DisplayOutline] });
     }
 }

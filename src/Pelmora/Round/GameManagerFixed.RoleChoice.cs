@@ -44,7 +44,6 @@ public sealed partial class GameManagerFixed
         controller.Active = false;
         Constant.LogDesignEvent("Pelmora:MainMenu:Play:Tap");
         Screens.TogglePanel(Panel.Gameplay);
-        TurnOffAllSign();
         EnableAllHiderSeekersPlayers();
     }
 
@@ -138,7 +137,6 @@ public sealed partial class GameManagerFixed
     void StartPlaying(int playerIndex)
     {
         arrow_Rotator.Node.Active = false;
-        TurnOffAllSign();
         var picked = auto_Players[playerIndex];
         Log.Info($"Selected Player: {picked.Node.Name} Role {picked.myRole} Behaviour {picked.myBehavior}");
         Log.Info($"Mode: {(picked.IsHider ? "Hider" : "Seeker")} {picked.Node.Name}");
@@ -151,11 +149,6 @@ public sealed partial class GameManagerFixed
         {
             OnBtnSeekClicked();
         }
-    }
-
-    void TurnOffAllSign()
-    {
-        foreach (var actor in auto_Players) actor.pointer?.Active = false;
     }
 
     void EnablePlayers()

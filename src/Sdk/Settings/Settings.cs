@@ -17,6 +17,9 @@ public sealed class Settings
     /// <summary>The A/B test's variant, "0" to "5": which title the cross-promotion panels show.</summary>
     public string CrossPromotionVariant { get; set; } = "0";
 
+    /// <summary>Whether each visit to Pelmora opens with a boss round.</summary>
+    public bool BossRounds { get; set; }
+
     public AdSettings Ads { get; } = new();
 
     public AdUnitIds Units { get; } = new();

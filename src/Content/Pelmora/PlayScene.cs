@@ -1,0 +1,89 @@
+using Murvilla.Pelmora;
+using Murvilla.Sdk;
+
+namespace Murvilla.Content.Pelmora;
+
+/// <summary>The scene in which all of Pelmora's rounds are played.</summary>
+public static class PlayScene
+{
+    public const int Index = 3;
+    public const string Name = "Pelmora";
+
+    const float CameraPitch = 54;
+    const float CameraDistance = 20;
+
+    public static void Build(Scene scene)
+    {
+        Screen.Orientation = Orientation.Portrait;
+        Collisions.Set();
+        var round = new GameManagerFixed
+        {
+            playerAnimator = ActorMachines.Player,
+            bossMode = Platform.Settings.BossRounds && !BossSpawnManager.MetThisVisit,
+            diffuseSeeker = ActorLooks.HitFlash(),
+        };
+        var ui = scene.Add(new UIController { fakeName = FakeNames.All, menu_PlyrAnimator = ActorMachines.Menu });
+        var pooler = scene.Add(new ItemsPooler { allPlayers = Characters.Templates(round.diffuseSeeker) });
+        pooler.poolerItems[Pool.Poof] = new PoolerItem(() => Effects.Poof().Scaled(1.6f), 6, offDelay: 1);
+        var sfx = AddSound(scene);
+
+        scene.Add(PelmoraAds.Managers());
+        scene.Add(PelmoraAds.Panels());
+        scene.Add(Stage(round));
+        scene.Add(Actors.Build(round, sfx));
+
+        // The manager sets the first level up as it is created, and needs all the rest for that.
+        scene.Add(round);
+    }
+
+    static Node Stage(GameManagerFixed round)
+    {
+        var stage = new Node("Stage");
+        round.gameCamera = AddCamera(stage);
+        round.levelParent = stage.Add(new Node("Level"));
+        round.surface = round.levelParent.Add(new NavSurface
+        {
+            AgentRadius = 0.65f,
+            CellSize = 0.2f,
+            Reach = 24,
+            Mask = LayerUtils.Scenery,
+            BakeOnStart = false,
+        });
+        round.arrow_Rotator = Lineup.AddArrow(stage);
+        round.ragdoll_Container = stage.Add(new Node("Ragdolls"));
+        round.confettiParticle = stage.Add(Effects.Confetti().At(0, 1.5f, 0).Scaled(1.8f).Hidden());
+        stage.Add(new Node("Abyss") { Layer = Layers.Unbaked }).At(0, -8, 0)
+            .With(new BoxShape { Size = new Vector3(200, 4, 200), IsTrigger = true }, new CharacterFallOutsideEnv());
+        return stage;
+    }
+
+    static CameraFollowerFixed AddCamera(Node stage)
+    {
+        // Aimed at the chest rather than the feet, which matters in the close-up of a seeker.
+        var offset = Vector3.Up * 1.5f - Quaternion.Euler(CameraPitch, 0, 0) * Vector3.Forward * CameraDistance;
+        var eye = stage.Add(new Node("Camera") { Tag = Camera.MainTag }).At(offset).Turned(CameraPitch, 0, 0);
+        eye.With(new Camera { Near = 2, Far = 90 }, new CameraRay { layer = LayerUtils.Scenery });
+        return eye.Add(new CameraFollowerFixed { offset = offset, lerpFactor = 6, ZoomDuration = 0.8f });
+    }
+
+    static SFXController AddSound(Scene scene)
+    {
+        var mixer = new AudioMixer();
+        var sound = scene.Add(new Node("Sound"));
+        return sound.Add(new SFXController
+        {
+            audioClips = PelmoraSounds.Cues,
+            quillithClips = QuillithVoice.Taunts,
+            mixer = mixer,
+            bgSource = Source("PelmoraMusic", new AudioSource { Loop = true, Volume = 0.7f }, SFXController.MusicVolume),
+            sfxSource = Source("PelmoraEffects", new AudioSource(), SFXController.SfxVolume),
+            npcSource = Source("PelmoraVoices", new AudioSource(), SFXController.SfxVolume),
+        });
+
+        AudioSource Source(string name, AudioSource source, string group)
+        {
+            source.Group = mixer.Group(group);
+            return sound.Add(new Node(name)).Add(source);
+        }
+    }
+}
