@@ -1,3 +1,4 @@
+using Murvilla.Content.Prank;
 using Murvilla.Foundation;
 using Murvilla.Prank;
 using Murvilla.Services;
@@ -20,7 +21,7 @@ public static class SplashServices
             new FirebaseInit(),
             new FirebaseRemoteConfigHandler(),
             new MobileNotificationManager(),
-            new SceneLoader(),
+            new SceneLoader { CostumeDatas = Wardrobe.Records },
             new Node("FurtherAnalytics").With(new SolarEngineObject()),
             new Node("Reminders").With(new LocalNotificationManager(), new MakeLiveObjects()));
         root.Add(new Node("Gate")).Add(new CCPAHandler { splashItems = [services, .. shownAfterConsent] });

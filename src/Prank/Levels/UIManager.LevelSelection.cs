@@ -9,6 +9,20 @@ public sealed partial class UIManager
 
     public Node levelSelectionPanel { get; set; } = null!;
 
+    /// <summary>The menu's main button goes on where the player left off; if that level is locked, they choose another.</summary>
+    public void PlayFromMenu()
+    {
+        PlayBtnLog();
+        Constant.fromMenuToMini = false;
+        PrefManager.UnlockSelectedMode(0);
+        if (!PrefManager.SelectedModeIndexUnlocked)
+            LevelSelectionPanelEnableDisable(false);
+        else if (PrefManager.IsTutorialLevel)
+            LoadGameModes(clickbutton: true);
+        else
+            DelayedStartFirstTime();
+    }
+
     /// <param name="value">True goes back to the menu.</param>
     public void LevelSelectionPanelEnableDisable(bool value)
     {

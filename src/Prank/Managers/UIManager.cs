@@ -2,7 +2,7 @@ namespace Murvilla.Prank;
 
 /// <summary>
 /// Every screen of the prank game, with a file for each feature. This one decides between the menu and a level, and starts the
-/// level. It sits on a node that is always live; of the nodes below, only <see cref="chapterPanel"/> shows at first.
+/// level. It sits on a node that is always live; the screens below it all start hidden.
 /// </summary>
 public sealed partial class UIManager : Behaviour
 {

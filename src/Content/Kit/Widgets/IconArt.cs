@@ -6,15 +6,18 @@ namespace Murvilla.Content;
 public sealed class IconArt
 {
     const float Box = 100f;
-    const float InkWidth = 5f;
-    const float CornerSoftening = 5f;
 
     readonly record struct Layer(Action<SKCanvas, SKPaint> Draw, Color Color, float Width, bool Filled);
 
     readonly List<Layer> layers = [];
 
-    /// <summary>Fills an SVG path, with its corners softened.</summary>
-    public IconArt Fill(string path, Color color) => Add(PathOf(path), color, CornerSoftening, filled: true);
+    public float InkWidth { get; init; } = 5f;
+
+    /// <summary>How much the corners of filled paths are rounded off.</summary>
+    public float Softening { get; init; } = 5f;
+
+    /// <summary>Fills an SVG path.</summary>
+    public IconArt Fill(string path, Color color) => Add(PathOf(path), color, Softening, filled: true);
 
     public IconArt Line(string path, float width, Color color) => Add(PathOf(path), color, width, filled: false);
 

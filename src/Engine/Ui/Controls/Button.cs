@@ -10,14 +10,16 @@ public sealed class Button : PushControl
     /// <summary>Clicks the button, while it is shown, usable and not covered.</summary>
     public Key HotKey { get; set; }
 
+    public Key SecondKey { get; set; }
+
     /// <summary>Whether a click during mouse-look, when there is no pointer, goes to this button.</summary>
     public bool TakesMouseLookClick { get; set; }
 
     /// <summary>The button's face: the image on its own node.</summary>
     public Image Image => Node.Get<Image>()!;
 
-    internal bool IsKeyed =>
-        Input.WasPressed(HotKey) || (TakesMouseLookClick && Input.MouseLook && Input.PointerReleased);
+    internal bool IsKeyed => Input.WasPressed(HotKey) || Input.WasPressed(SecondKey)
+        || (TakesMouseLookClick && Input.MouseLook && Input.PointerReleased);
 
     private protected override void OnPress() => Pressed.Invoke();
 

@@ -7,17 +7,21 @@ namespace Murvilla.Engine;
 public sealed class ScrollView : DragControl, IArranger
 {
     const float Friction = 5f;
-    const float SlowestGlide = 20f;
-    const float WheelSpeed = 1300f;
+    const float SlowestGlide = 150f;
+    const float WheelSpeed = 1700f;
 
     Vector2 reported;
     float draggedThisFrame;
+    bool wasMoving;
 
     public required UiRect Content { get; init; }
     public bool Vertical { get; init; }
 
     /// <summary>Called with the content's position whenever that has changed, by whatever means.</summary>
     public Handlers<Vector2> Scrolled { get; } = new();
+
+    /// <summary>Called when the content has all but come to rest after the player moved it.</summary>
+    public Handlers Settled { get; } = new();
 
     /// <summary>Units a second at which the content glides on.</summary>
     public float Speed { get; set; }
@@ -40,10 +44,13 @@ public sealed class ScrollView : DragControl, IArranger
         else if (Speed != 0f)
             Glide(seconds);
         draggedThisFrame = 0f;
-        if (Position == reported)
-            return;
-        reported = Position;
-        Scrolled.Invoke(reported);
+        if (Position != reported)
+            Scrolled.Invoke(reported = Position);
+
+        bool isMoving = IsDragged || Speed != 0f;
+        if (wasMoving && !isMoving)
+            Settled.Invoke();
+        wasMoving = isMoving;
     }
 
     private protected override void OnGrab(Vector2 point) => Speed = 0f;

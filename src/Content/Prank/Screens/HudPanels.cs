@@ -1,0 +1,107 @@
+using Murvilla.Prank;
+using static Murvilla.Content.Palette;
+
+namespace Murvilla.Content.Prank;
+
+/// <summary>What the HUD tells the player: the task, the side quests, the bulldog's advice, and the row of top buttons.</summary>
+static class HudPanels
+{
+    const float TaskWidth = 600f;
+    const float TaskHeight = 128f;
+    const float ButtonStep = 136f;
+
+    public static void Add(Node canvas, UIManager ui)
+    {
+        AddObjective(canvas, ui);
+        AddNewObjectiveNotice(canvas, ui);
+        var hud = ui.hud = canvas.AddGroup("Hud").Hidden();
+        BossScreens.AddMeters(hud, ui);
+
+        // Each tutorial's dimmer lies just under the button that it teaches.
+        ui.StoreTutorial = hud.AddDimmer("StoreTutorial", 0.5f).Hidden();
+        ui.StoreButton = AddTopButton(hud, "Store", Icons.Dress, Coral, Key.C, place: 2).OnClick(ui.OpenStoreGP).Node;
+        ui.HintTutorial = hud.AddDimmer("HintTutorial", 0.5f).Hidden();
+        AddHint(hud, ui);
+        AddTopButton(hud, "Pause", Icons.Pause, Sky, Key.Escape, place: 0).OnClick(ui.OpenPausePanel);
+        InTopRow(ui.StoreTutorial.AddHand(size: 200f), place: 2, below: 75f);
+        InTopRow(ui.HintTutorial.AddHand(size: 200f), place: 1, below: 75f);
+        AddChatBubble(canvas);
+    }
+
+    static T InTopRow<T>(T widget, int place, float below = 0f) where T : SceneObject =>
+        widget.Pinned(Anchor.TopRight, -86f - place * ButtonStep, -82f - below);
+
+    static Button AddTopButton(Node hud, string name, Sprite icon, Color color, Key key, int place) =>
+        InTopRow(hud.AddIconButton(name, icon, color), place).Keyed(key);
+
+    static void AddHint(Node hud, UIManager ui)
+    {
+        var hint = ui.HintButton = AddTopButton(hud, "Hint", Icons.Question, Sun, Key.H, place: 1).OnClick(ui.HintButtonFunction).Node;
+        ui.HintWithRAd = hint.AddBadge(Icons.Ad, 58f).Node;
+        ui.HintWithoutRAd = hint.AddPlate("Free", 96f, 44f, Leaf, 16f).Pinned(Anchor.Top, 14f).Tilted(-8f).Node.Hidden();
+        ui.HintWithoutRAd.AddHeading("FREE", 24f, 80f).At(0f, 2f);
+        hint.Add(new PlayAnimationAfterInterval { isHintButton = true, animator = AddNudge(hint, 14f) });
+    }
+
+    static void AddObjective(Node canvas, UIManager ui)
+    {
+        var overlay = ui.objectiveOverlay = canvas.AddGroup("Objective").Hidden();
+        var main = overlay.AddBox("Task", TaskWidth, TaskHeight).Pinned(Anchor.TopLeft, TaskWidth / 2f + 24f, -TaskHeight / 2f - 22f);
+        ui.mainQuestBg = main.AddPlate("Plate", TaskWidth, TaskHeight).Node;
+        AddSideQuests(main, ui);
+
+        ui.mainObjective = main.AddIcon(Icons.Target, 76f).Pinned(Anchor.Left, 62f, 5f).Node;
+        ui.objectiveText = main.AddText("", 35f, TaskWidth - 134f, 78f).Aligned(Anchor.Left).At(45f, 16f);
+        main.AddBar("Progress", TaskWidth - 134f, 20f, Leaf, out var fill).At(45f, -34f).Add(new TaskProgressBar { fill = fill });
+        ui.tick = main.AddImage("Tick", Skins.Button(Leaf, Skins.Round, Icons.Tick), 96f, 96f).Pinned(Anchor.Left, 62f, 5f).Node;
+        ui.tick.Hidden().PopsIn().GoneAfter(1.1f);
+        ui.objectiveCompleted = main.AddIcon(Icons.Star, 44f).Named("TaskDone").Pinned(Anchor.Left, 92f, -24f).Hidden().PopsIn().Node;
+
+        var chime = overlay.AddGroup("Chime").Add(new AudioSource { Clip = UiSounds.Reminder, PlayOnEnable = true, Enabled = false });
+        overlay.Add(new PlayAnimationAfterInterval { animator = AddNudge(main, 1.5f), audioSource = chime, intervalTime = 25f });
+    }
+
+    // This takes the place of the plain plate, so it brings one of its own.
+    static void AddSideQuests(Node main, UIManager ui)
+    {
+        var side = ui.sideQuestObjective = main.AddPlate("SideQuests", TaskWidth, TaskHeight).Node.Hidden();
+        var note = side.AddPlate("Note", 500f, 124f, Sun.Lighter(0.55f), 28f).At(-50f, -320f).Node;
+        note.AddIcon(Icons.Bone, 64f).Pinned(Anchor.Left, 52f, 4f);
+        var lines = note.AddRow("Lines", 0f, vertical: true).At(40f, 5f);
+        ui.sideQuestObjectiveText = AddLine();
+        ui.sideQuestObjectiveText2 = AddLine();
+
+        Label AddLine() => lines.AddText("", 30f, 384f, 42f).Aligned(Anchor.Left);
+    }
+
+    static void AddNewObjectiveNotice(Node canvas, UIManager ui)
+    {
+        const float Seconds = 3.2f;
+        const float PopShare = 0.1f;
+        var notice = canvas.AddPlate("NewObjective", 980f, 160f, Violet).At(0f, 150f).Node.Scaled(0f).Hidden();
+        notice.AddPlate("Tag", 260f, 62f, Sun, 22f).Pinned(Anchor.Top).Tilted(3f).Node.AddText("New task!", 34f, 230f).At(0f, 3f);
+        ui.newObjectiveText = notice.AddHeading("", 46f, 900f, 100f).At(0f, -4f);
+        ui.newObjectiveToast = notice.With(new TweenAnimation(node =>
+            node.TweenValue(0f, 1f, Seconds, t => node.Scaled(Ease.OutBack.At(MathF.Min(t, 1f - t) / PopShare))).Ease(Ease.Linear)));
+    }
+
+    static void AddChatBubble(Node canvas)
+    {
+        var bubble = canvas.AddPlate("ChatBubble", 620f, 140f, Sky.Lighter(0.78f), 48f).At(-515f, 309f).Node.Scaled(0f);
+        bubble.AddMedallion(Portraits.Bulldog, 150f, Sun).Pinned(Anchor.Left, 62f);
+        var text = bubble.AddText("", 34f, 450f, 108f).Aligned(Anchor.Left).At(66f, 5f);
+        canvas.Parent!.Add(new BullDogInstructions { ChatBubbleParent = bubble, text = text });
+    }
+
+    /// <summary>A wiggle that draws the eye, on the trigger "Play".</summary>
+    static Animator AddNudge(Node node, float degrees)
+    {
+        var rest = Pose.Rest;
+        var nudge = new Take("Nudge").At(0f, rest);
+        for (int swing = 1; swing <= 5; swing++)
+            nudge.At(swing * 0.14f, rest.Turn("", z: swing % 2 == 0 ? degrees : -degrees));
+        var machine = new StateMachine("Nudge").State(new Take("Rest").At(0f, rest).At(1f, rest).Loop()).State(nudge.At(0.9f, rest).Once())
+            .FromAny("Nudge", Condition.Trigger("Play")).Then("Nudge", "Rest");
+        return node.Add(new Animator { Machine = machine });
+    }
+}
