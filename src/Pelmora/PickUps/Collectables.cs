@@ -9,12 +9,13 @@ public sealed partial class Collectables : PelmoraBehaviour
     const float ShrinkSeconds = 0.25f;
     const float ShakeFrom = 1.7f;
 
-    bool isCollected;
-
     public required MyCollectables collectablesType { get; init; }
 
     /// <summary>What a coin is worth.</summary>
     public int collectablesScore { get; init; }
+
+    /// <summary>A coin counts once, though it can still be touched while it shrinks away.</summary>
+    public bool IsCollected { get; private set; }
 
     /// <summary>The part of a coin that spins, and its degrees a second about each axis.</summary>
     public Node? animatableMesh { get; init; }
@@ -59,8 +60,8 @@ public sealed partial class Collectables : PelmoraBehaviour
 
     void Collect(role collector)
     {
-        if (isCollected) return;
-        isCollected = true;
+        if (IsCollected) return;
+        IsCollected = true;
         Node.ScaleTo(1, ShakeSeconds).From(ShakeFrom).Ease(Ease.OutElastic)
             .OnComplete(() => Node.ScaleTo(0, ShrinkSeconds).OnComplete(() => Node.Active = false));
         Pooler.ShowAt(Pool.PickUp, Node.Position);
