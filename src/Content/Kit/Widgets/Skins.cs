@@ -29,8 +29,10 @@ public static class Skins
     /// <summary>A soft white light.</summary>
     public static readonly Sprite Glow = new((canvas, size) =>
     {
-        using var paint = Fading(size);
-        canvas.DrawOval(Box(size), paint);
+        var disc = new Vector2(size.X);
+        using var paint = Fading(disc);
+        canvas.Scale(1f, size.Y / size.X);
+        canvas.DrawOval(Box(disc), paint);
     });
 
     /// <summary>The point of a speech bubble, to be laid over the bubble's lower edge.</summary>
@@ -141,6 +143,8 @@ public static class Skins
     {
         IsAntialias = true,
         Shader = SKShader.CreateRadialGradient(
-            new SKPoint(size.X / 2f, size.Y / 2f), size.X / 2f, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp),
+            new SKPoint(size.X / 2f, size.Y / 2f), size.X / 2f,
+            [.. Enumerable.Range(0, 9).Select(step => Color.White.WithAlpha(1f - Maths.SmoothStep(step / 8f)).ToSkia())],
+            SKShaderTileMode.Clamp),
     };
 }

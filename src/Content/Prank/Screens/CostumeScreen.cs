@@ -12,8 +12,15 @@ static class CostumeScreen
 
     static readonly Texture PreviewPicture = Texture.Target(720, 900);
 
-    static readonly (string Name, Color Color)[] Costumes =
-        [("Teacher", Violet), ("Bunny", Pink), ("Cowgirl", Orange), ("Selfie Star", Teal)];
+    sealed record Choice(string Name, Color Color)
+    {
+        public Sprite Podium { get; } = new IconArt { InkWidth = 1f }
+            .Oval(50, 54, 46, 10, Color.Darker()).Slab(4, 50, 92, 4, 0, Color.Darker()).Oval(50, 50, 46, 10, Color.Lighter())
+            .Oval(50, 50, 26, 5, Color);
+    }
+
+    static readonly Choice[] Costumes =
+        [new("Teacher", Violet), new("Bunny", Pink), new("Cowgirl", Orange), new("Selfie Star", Teal)];
 
     public static CostumeManager Add(Node root, UIManager ui)
     {
@@ -52,9 +59,9 @@ static class CostumeScreen
 
     static CostumePreview AddPreview(Node panel, out Node?[] podiums)
     {
-        var stand = panel.AddBox("Preview", 800f, 1000f).At(-480f, -10f);
+        var stand = panel.AddBox("Preview", 800f, 1000f).At(-480f, 10f);
         stand.AddRays(1200f, White.WithAlpha(0.45f));
-        podiums = [.. Costumes.Select(costume => stand.AddPlate("Podium", 560f, 130f, costume.Color, Skins.Round).At(0f, -440f).PopsIn().Node)];
+        podiums = [.. Costumes.Select(costume => stand.AddImage("Podium", costume.Podium, 640f, 640f).At(0f, -420f).Hidden().PopsIn().Node)];
         stand.AddImage("Picture", new Sprite(PreviewPicture)).Stretched();
         var preview = CostumePreview.Build();
         panel.Add(Portrait.Live(preview.Model, PreviewPicture, new Framing { Focus = CostumePreview.Extent, Yaw = -14f, Zoom = 1f }));

@@ -10,6 +10,8 @@ static class HudPanels
     const float TaskHeight = 128f;
     const float ButtonStep = 136f;
 
+    static readonly Vector2 TaskSpot = new(TaskWidth / 2f + 24f, -TaskHeight / 2f - 22f);
+
     public static void Add(Node canvas, UIManager ui)
     {
         AddObjective(canvas, ui);
@@ -40,16 +42,16 @@ static class HudPanels
         ui.HintWithRAd = hint.AddBadge(Icons.Ad, 58f).Node;
         ui.HintWithoutRAd = hint.AddPlate("Free", 96f, 44f, Leaf, 16f).Pinned(Anchor.Top, 14f).Tilted(-8f).Node.Hidden();
         ui.HintWithoutRAd.AddHeading("FREE", 24f, 80f).At(0f, 2f);
-        hint.Add(new PlayAnimationAfterInterval { isHintButton = true, animator = AddNudge(hint, 14f) });
+        hint.Add(new PlayAnimationAfterInterval { isHintButton = true, animator = AddNudge(hint) });
     }
 
     static void AddObjective(Node canvas, UIManager ui)
     {
         var overlay = ui.objectiveOverlay = canvas.AddGroup("Objective").Hidden();
-        var main = overlay.AddBox("Task", TaskWidth, TaskHeight).Pinned(Anchor.TopLeft, TaskWidth / 2f + 24f, -TaskHeight / 2f - 22f);
-        ui.mainQuestBg = main.AddPlate("Plate", TaskWidth, TaskHeight).Node;
-        AddSideQuests(main, ui);
+        ui.mainQuestBg = AddTaskPlate(overlay);
+        AddSideQuests(overlay, ui);
 
+        var main = overlay.AddBox("Task", TaskWidth, TaskHeight).Pinned(Anchor.TopLeft, TaskSpot.X, TaskSpot.Y);
         ui.mainObjective = main.AddIcon(Icons.Target, 76f).Pinned(Anchor.Left, 62f, 5f).Node;
         ui.objectiveText = main.AddText("", 35f, TaskWidth - 134f, 78f).Aligned(Anchor.Left).At(45f, 16f);
         main.AddBar("Progress", TaskWidth - 134f, 20f, Leaf, out var fill).At(45f, -34f).Add(new TaskProgressBar { fill = fill });
@@ -58,14 +60,18 @@ static class HudPanels
         ui.objectiveCompleted = main.AddIcon(Icons.Star, 44f).Named("TaskDone").Pinned(Anchor.Left, 92f, -24f).Hidden().PopsIn().Node;
 
         var chime = overlay.AddGroup("Chime").Add(new AudioSource { Clip = UiSounds.Reminder, PlayOnEnable = true, Enabled = false });
-        overlay.Add(new PlayAnimationAfterInterval { animator = AddNudge(main, 1.5f), audioSource = chime, intervalTime = 25f });
+        overlay.Add(new PlayAnimationAfterInterval { animator = AddNudge(ui.mainObjective), audioSource = chime, intervalTime = 25f });
     }
 
+    static Node AddTaskPlate(Node parent) =>
+        parent.AddPlate("TaskPlate", TaskWidth, TaskHeight).Pinned(Anchor.TopLeft, TaskSpot.X, TaskSpot.Y).Node;
+
     // This takes the place of the plain plate, so it brings one of its own.
-    static void AddSideQuests(Node main, UIManager ui)
+    static void AddSideQuests(Node overlay, UIManager ui)
     {
-        var side = ui.sideQuestObjective = main.AddPlate("SideQuests", TaskWidth, TaskHeight).Node.Hidden();
-        var note = side.AddPlate("Note", 500f, 124f, Sun.Lighter(0.55f), 28f).At(-50f, -320f).Node;
+        var side = ui.sideQuestObjective = overlay.AddGroup("SideQuests").Hidden();
+        AddTaskPlate(side);
+        var note = side.AddPlate("Note", 500f, 124f, Sun.Lighter(0.55f), 28f).Pinned(Anchor.TopRight, -276f, -240f).Node;
         note.AddIcon(Icons.Bone, 64f).Pinned(Anchor.Left, 52f, 4f);
         var lines = note.AddRow("Lines", 0f, vertical: true).At(40f, 5f);
         ui.sideQuestObjectiveText = AddLine();
@@ -94,12 +100,13 @@ static class HudPanels
     }
 
     /// <summary>A wiggle that draws the eye, on the trigger "Play".</summary>
-    static Animator AddNudge(Node node, float degrees)
+    static Animator AddNudge(Node node)
     {
+        const float Degrees = 14f;
         var rest = Pose.Rest;
         var nudge = new Take("Nudge").At(0f, rest);
         for (int swing = 1; swing <= 5; swing++)
-            nudge.At(swing * 0.14f, rest.Turn("", z: swing % 2 == 0 ? degrees : -degrees));
+            nudge.At(swing * 0.14f, rest.Turn("", z: swing % 2 == 0 ? Degrees : -Degrees));
         var machine = new StateMachine("Nudge").State(new Take("Rest").At(0f, rest).At(1f, rest).Loop()).State(nudge.At(0.9f, rest).Once())
             .FromAny("Nudge", Condition.Trigger("Play")).Then("Nudge", "Rest");
         return node.Add(new Animator { Machine = machine });

@@ -7,7 +7,7 @@ namespace Murvilla.Content.Prank;
 /// <summary>The main menu. It keeps to the left, so that the house shows behind it.</summary>
 static class MenuScreen
 {
-    const float ColumnX = 440f;
+    const float ColumnX = 470f;
 
     public static void Add(Node root, UIManager ui)
     {
@@ -28,7 +28,7 @@ static class MenuScreen
 
     static void AddMiniGame(Node menu, UIManager ui)
     {
-        var tile = menu.AddBox("Pelmora", 400f, 270f).Pinned(Anchor.BottomRight, -250f, -185f).PopsIn(0.34f);
+        var tile = menu.AddBox("Pelmora", 400f, 270f).Pinned(Anchor.BottomRight, -250f, 185f).PopsIn(0.34f);
         tile.Add(new Image { Sprite = Skins.Button(Teal, 48f) }).Gleams(4f);
         tile.AddIcon(Icons.Gamepad, 150f).At(0f, 68f).Sways(6f, 0.9f);
         tile.AddHeading("Pelmora", 64f, 360f).At(0f, -26f);

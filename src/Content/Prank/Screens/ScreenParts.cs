@@ -28,7 +28,7 @@ static class ScreenParts
     public static Node AddMedallion(this Node parent, Sprite picture, float size, Color color)
     {
         var disc = parent.AddPlate("Medallion", size, size, color, Skins.Round).Node;
-        disc.AddIcon(picture, size * 0.98f).At(0f, size * 0.05f);
+        disc.AddIcon(picture, size * (picture.Texture is null ? 0.72f : 0.98f)).At(0f, size * 0.03f);
         return disc;
     }
 

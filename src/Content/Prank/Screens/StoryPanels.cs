@@ -8,7 +8,7 @@ namespace Murvilla.Content.Prank;
 static class StoryPanels
 {
     const string Letter =
-        "Dear Cat,\nI am marking homework all day. Keep off the table, stay away from my good plates, and make NO noise.\nOr else!";
+        "Dear Cat,\nI am marking homework all day. Keep off the table, stay away from my good plates, and do not make a SOUND.\nOr else!";
 
     public static void Add(Node root, UIManager ui)
     {
@@ -22,7 +22,7 @@ static class StoryPanels
         var panel = root.AddDimmer("Letter").Hidden();
         var paper = panel.AddPanel("Paper", 1060f, 700f, radius: 24f).At(0f, 80f).Tilted(2f).PopsIn();
         for (int line = 0; line < 7; line++)
-            paper.AddImage("Rule", null, 940f, 3f).Tinted(Sky.WithAlpha(0.25f)).At(0f, 218f - line * 64.5f);
+            paper.AddImage("Rule", null, 940f, 3f).Tinted(Sky.WithAlpha(0.25f)).At(0f, 206f - line * 64.5f);
         paper.AddIcon(Icons.Letter, 170f).Pinned(Anchor.TopLeft, 20f, -6f).Tilted(14f);
         paper.AddMedallion(Portraits.SternFace, 250f, Pink).Pinned(Anchor.BottomRight, -110f, 110f).Tilted(-8f);
         paper.AddText("Ms Quillith", 56f, 420f).Tinted(Violet).Aligned(Anchor.Right).At(60f, -250f).Tilted(3f);
