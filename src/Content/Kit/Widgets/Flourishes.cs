@@ -9,6 +9,9 @@ public static class Flourishes
         public T PopsIn(float delay = 0f) => widget.Moves(
             node => node.ScaleTo(1f, 0.32f).From(delay > 0f ? 0f : 0.6f).Ease(Ease.OutBack).Delay(delay), anew: true);
 
+        /// <summary>Slams down onto the screen every time it is shown.</summary>
+        public T Stamps() => widget.Moves(node => node.ScaleTo(1f, 0.45f).From(2.2f).Ease(Ease.OutBounce), anew: true);
+
         public T Pulses(float size = 1.06f, float seconds = 0.55f) =>
             widget.Moves(node => ToAndFro(node.ScaleTo(size, seconds)));
 

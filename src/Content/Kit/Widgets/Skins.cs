@@ -99,12 +99,12 @@ public static class Skins
         })
         { Border = 40f });
 
-    /// <summary>A backdrop that runs from one colour at the top to another at the bottom.</summary>
-    public static Sprite Gradient(Color top, Color bottom) => Cached((nameof(Gradient), top, bottom), () =>
+    /// <summary>A backdrop that runs through evenly spaced colours, from the top to the bottom.</summary>
+    public static Sprite Gradient(params Color[] colors) => Cached((nameof(Gradient), string.Concat(colors)), () =>
         new Sprite(Texture.Paint(1, 256, canvas =>
         {
             using var shader = SKShader.CreateLinearGradient(
-                default, new SKPoint(0f, 256f), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+                default, new SKPoint(0f, 256f), [.. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawPaint(paint);
         }, mipmaps: false))

@@ -1,0 +1,27 @@
+using static Murvilla.Content.Palette;
+
+namespace Murvilla.Content.Pelmora;
+
+/// <summary>The player's character, alive on a pedestal, for the title and fail screens.</summary>
+static class CharacterStand
+{
+    const float PictureSize = 860;
+
+    static readonly Texture Picture = Texture.Target(720, 720);
+
+    static readonly Mesh Pedestal = new MeshBuilder()
+        .Cylinder(Violet, (0, -0.36f, 0), 1.3f, 0.3f, 1.22f, segments: 28)
+        .Cylinder(Cream, (0, -0.08f, 0), 1.18f, 0.08f, segments: 28)
+        .Around(14, (m, _) => m.Ball(Sun, (0, -0.2f, 1.26f), 0.065f, 6))
+        .ToMesh();
+
+    static readonly Framing View = new() { Focus = Bounds.Around(new Vector3(0, 1.35f, 0), new Vector3(4.1f, 4.1f, 0)), Yaw = 0, Pitch = 12, Zoom = 1 };
+
+    public static void Build(PelmoraScreens screens)
+    {
+        var ui = screens.Ui;
+        ui.menu_PlyrParent = new Node("Place").Turned(-12).With(new BlobShadow { Radius = 0.8f });
+        ui.menuCharacter = screens.Canvas.AddImage("Character", new Sprite(Picture), PictureSize, PictureSize).PopsIn().Hidden().Node;
+        ui.menuCharacter.Add(Portrait.Live(Rig.Bone("Pedestal", 0, Pedestal, ui.menu_PlyrParent), Picture, View));
+    }
+}
