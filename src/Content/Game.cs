@@ -1,3 +1,4 @@
+using Murvilla.Content.Pelmora;
 using Murvilla.Foundation;
 using Murvilla.Sdk;
 using Murvilla.Services;
@@ -15,6 +16,8 @@ public static class Game
         Templates.Define(CCPAHandler.WithdrawPopupPath, ConsentScreens.WithdrawPopup);
         Scenes.Define(0, nameof(SceneNames.SplashScene), SplashScene.Build);
         Scenes.Define(1, "GamePlay", scene => scene.Add(AdFrontEnd.Build()));
+        Scenes.Define(LoadingScene.Index, LoadingScene.Name, LoadingScene.Build);
+        Scenes.Define(PlayScene.Index, PlayScene.Name, PlayScene.Build);
         Scenes.Load(0);
     }
 }

@@ -29,8 +29,11 @@ public static class PlayScene
 
         scene.Add(PelmoraAds.Managers());
         scene.Add(PelmoraAds.Panels());
+        scene.Add(RateUsScreen.Build());
         scene.Add(Stage(round));
         scene.Add(Actors.Build(round, sfx));
+        var screens = new PelmoraScreens(round, ui, sfx);
+        scene.Add(screens.Canvas);
 
         // The manager sets the first level up as it is created, and needs all the rest for that.
         scene.Add(round);

@@ -24,7 +24,6 @@ public static class LoadingScene
     {
         Screen.Orientation = Orientation.Portrait;
         scene.Add(PelmoraAds.Managers());
-        scene.Add(RateUsScreen.Build());
 
         var canvas = scene.Add(Widgets.Canvas("PelmoraSplash", ScreenLayers.Cover));
         var sky = canvas.AddNightSky(0).Named("LoadingScreen");
