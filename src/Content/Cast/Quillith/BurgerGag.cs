@@ -14,9 +14,9 @@ public static class BurgerGag
     static Clip MakeEat()
     {
         Pose Carrying(float y, float z) => Both(0.15f, y, z) + OpenHands;
-        var sniffing = Carrying(0.36f, 0.44f) + Bliss + Lips(Mouth.Oh, 0.7f);
-        var gaping = Carrying(0.42f, 0.48f) + Happy + Lips(Mouth.Shout, 1.35f) + Lean(-6f, head: -12f);
-        var chewing = Carrying(0.3f, 0.42f) + Bliss.Show("Cheeks");
+        var sniffing = Carrying(0.24f, 0.42f) + Bliss + Lips(Mouth.Oh, 0.7f);
+        var gaping = Carrying(0.2f, 0.46f) + Happy + Lips(Mouth.Shout, 1.35f) + Lean(-3f, head: -4f);
+        var chewing = Carrying(0.15f, 0.42f) + Bliss.Show("Cheeks");
         var burning = Both(0.12f, 0.34f, 0.26f) + Worried + Flushed.Show("Cheeks", "Sweat");
         var breathing = Both(0.5f, 0.1f, -0.25f) + OpenHands + Terrified + Flushed + Crouch(14f);
         var bites = new Take("Bites")
@@ -25,14 +25,14 @@ public static class BurgerGag
         return new Take("Burger")
             .At(0f, ArmsOut + Wince + Lean(-14f, head: -12f))
             .At(0.25f, Carrying(0.6f, 0.38f) + Surprised + Look(0f, -20f) + Lean(-12f), Ease.OutQuad)
-            .At(0.6f, Carrying(0.2f, 0.42f) + Surprised + Look(0f, 25f) + Head(14f) + Crouch(12f), Ease.OutBack)
+            .At(0.6f, Carrying(0.14f, 0.42f) + Surprised + Look(0f, 25f) + Head(14f) + Crouch(12f), Ease.OutBack)
             .Swing(0.95f, 1.85f, 3, sniffing + Head(10f), sniffing + Head(-2f) + Squashed(1.03f))
-            .At(2.2f, gaping).At(2.32f, chewing + Carrying(0.44f, 0.36f) + Head(10f), Ease.InQuad)
-            .At(2.6f, chewing).At(2.95f, gaping).At(3.08f, chewing + Carrying(0.44f, 0.33f) + Head(10f), Ease.InQuad)
+            .At(2.2f, gaping).At(2.32f, chewing + Carrying(0.37f, 0.36f) + Head(10f), Ease.InQuad)
+            .At(2.6f, chewing).At(2.95f, gaping).At(3.08f, chewing + Carrying(0.37f, 0.33f) + Head(10f), Ease.InQuad)
             .Swing(3.25f, 3.85f, 2, chewing + Akimbo, chewing + Akimbo.Squash("Head", 0.9f))
             .At(4.05f, Akimbo + Surprised + Lips(Mouth.Wavy), Ease.OutBack).Hold(4.3f)
             .At(5.1f, burning.Scale("Head", 1.2f) + Crouch(18f))
-            .At(5.3f, breathing + Lean(16f, -22f, head: -20f), Ease.OutBack).At(6.1f, breathing + Lean(16f, 22f, head: -20f))
+            .At(5.3f, breathing + Lean(16f, -38f, head: -20f), Ease.OutBack).At(6.1f, breathing + Lean(16f, 38f, head: -20f))
             .At(6.45f, burning + Wince + ArmsOut.Scale("Hips", 1.35f, 1.05f, 1.35f))
             .Shake("Body", 4.3f, 5.1f, z: 2f).Shake("Body", 6.1f, 6.5f, z: 3f).And(bites)
             .Impact(game => game.TurnOnBurgerVFX(), game => game.TurnOffBurgerVFX())
@@ -41,6 +41,7 @@ public static class BurgerGag
             .On<AnimationHandler>(0.9f, her => her.EnableBurgerEmoji(0))
             .On<AnimationHandler>(2.3f, her => her.EnableBurgerParticle())
             .On<AnimationHandler>(3.3f, her => her.DisableBurger())
+            .On<AnimationHandler>(4.05f, her => her.BurgerEatEmoji.Active = false)
             .On<AnimationHandler>(4.1f, her => her.EnableBurgerDrumSound())
             .On<AnimationHandler>(4.7f, her => her.EarsSmoke())
             .On<AnimationHandler>(5.2f, her => her.EnableFire())
@@ -58,11 +59,11 @@ public static class BurgerGag
             .At(0f, ArmsOut + Terrified)
             .At(0.25f, singed + ArmsUp + Terrified + Airborne(0.45f), Ease.OutQuad)
             .At(0.55f, singed + ArmsLimp + Dizzy + Crouch(30f) + Squashed(0.85f), Ease.InQuad)
-            .At(0.85f, singed + ArmsLimp + Deadpan + Lips(Mouth.Oh, 0.7f), Ease.OutBack).Hold(1.3f)
-            .At(1.6f, alight + ArmsLimp + Worried + Lean(-8f, 40f) + Head(18f, 45f) + Look(25f, 15f)).Hold(1.85f)
-            .At(2f, alight + HandsToCheeks + Terrified + Airborne(0.25f), Ease.OutBack)
+            .At(0.85f, singed + ArmsLimp + Deadpan + Lips(Mouth.Oh, 0.7f), Ease.OutBack).Hold(1.2f)
+            .At(1.5f, alight.Turn("Body", y: -95f) + ArmsLimp + Worried + Lean(-4f, 50f) + Head(14f, 55f) + Look(25f, 15f)).Hold(1.9f)
+            .At(2.1f, alight + HandsToCheeks + Terrified + Airborne(0.25f), Ease.OutBack)
             .On<AnimationHandler>(0f, her => her.EnableBurgerEffect())
-            .On<AnimationHandler>(1.5f, her => her.FireParticlesSFX())
+            .On<AnimationHandler>(1.3f, her => her.FireParticlesSFX())
             .On<AnimationHandler>(1.9f, her => her.EnableBurgerEmoji(1))
             .On<AnimationHandler>(2.1f, her => her.DisableEffect())
             .On<AnimationHandler>(2.25f, her => her.PlayRunningAnimation())

@@ -42,17 +42,17 @@ public static class CostumeActs
 
     static Pose Strut(float angle) =>
         Stepping(angle, WalkSpeed, WalkSeconds, lift: 60f, sway: 12f) + Smug + Head(9f * MathF.Sin(2f * angle), 0f, 8f * MathF.Cos(angle))
-        + Right(0.42f, 0.28f + 0.16f * MathF.Sin(angle), 0.26f) + Left(0.42f, 0.28f - 0.16f * MathF.Sin(angle), 0.26f) + Pointing.BothSides();
+        + Right(0.42f, 0.28f + 0.16f * MathF.Sin(angle), 0.26f) + Left(0.42f, 0.28f - 0.16f * MathF.Sin(angle), 0.26f) + OpenHands;
 
     static Take Curtsey(string name)
     {
         var waving = LeftOnHip + Happy + OpenRight + Head(0f, 0f, 8f);
-        var wagging = LeftOnHip + Right(0.3f, 0.4f, 0.36f) + Pointing + Suspicious + Lean(10f);
+        var wagging = LeftOnHip + Right(0.42f, 0.3f, 0.45f) + Pointing + Suspicious + Lean(10f);
         return new Take(name)
             .At(0f, Standing)
             .Swing(0.4f, 1.6f, 3, waving + Right(0.58f, 0.6f, 0.14f), waving + Right(0.44f, 0.66f, 0.14f))
             .At(2.1f, Both(0.46f, -0.14f, 0.08f) + Bliss + Crouch(30f) + Lean(14f, head: 8f).Scale("Skirt", 1.2f, 0.9f, 1.1f)).Hold(2.5f)
-            .At(3f, wagging, Ease.OutBack).Hold(4f).Shake("ForearmR", 3f, 4f, z: 16f, hertz: 3f)
+            .At(3f, wagging, Ease.OutBack).Hold(4f).Shake("ForearmR", 3f, 4f, x: 14f, hertz: 3f)
             .At(4.4f, Standing);
     }
 
@@ -74,11 +74,11 @@ public static class CostumeActs
     static Take Selfies(string name)
     {
         var filming = Holding("StickHolder") + Right(0.45f, 0.22f, 0.36f, 40f, 25f) + Look(18f, -6f);
-        var peace = filming + Left(0.3f, 0.56f, 0.26f) + Pointing.Mirror() + Wink + Lean(0f, 10f, -10f) + Head(-6f, 14f, -12f);
+        var vogue = filming + Left(0.3f, 0.56f, 0.26f) + OpenRight.Mirror() + Wink + Lean(0f, 10f, -10f) + Head(-6f, 14f, -12f);
         var pout = filming + LeftOnHip + Smug + Lips(Mouth.Oh, 0.8f) + Lean(10f, 14f, 10f) + Head(-14f, 14f, 12f) + Crouch(16f);
         var kick = filming + Left(0.55f, 0.66f, 0f) + OpenRight.Mirror() + Laughing + Lean(-8f, 8f).Turn("LegL", 30f).Turn("ShinL", 90f);
         return new Take(name)
-            .At(0f, kick).At(0.3f, peace, Ease.OutBack).Hold(1.3f).At(1.6f, pout, Ease.OutBack).Hold(2.6f).At(2.9f, kick, Ease.OutBack).Hold(4f)
+            .At(0f, kick).At(0.3f, vogue, Ease.OutBack).Hold(1.3f).At(1.6f, pout, Ease.OutBack).Hold(2.6f).At(2.9f, kick, Ease.OutBack).Hold(4f)
             .Shake("Skirt", 0f, 4f, z: 8f, hertz: 2f).Shake("Head", 0f, 4f, x: 3f, hertz: 2f);
     }
 }

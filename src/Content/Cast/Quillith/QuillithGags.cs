@@ -31,7 +31,7 @@ public static class QuillithGags
             .At(0.7f, dripping + Deadpan + Lean(8f), Ease.OutBack).Hold(1f)
             .At(1.15f, dripping + Deadpan + Lids(10f) + Look(0f, -35f) + Lean(8f)).Hold(1.5f)
             .At(1.7f, dripping + Deadpan + Lips(Mouth.Oh, 0.6f).Show("Cheeks") + Lean(-6f, head: -8f))
-            .At(1.85f, dripping + Deadpan + Lips(Mouth.Oh) + Lean(10f, head: -14f), Ease.OutBack).Hold(2.35f)
+            .At(1.85f, dripping + Deadpan + Lips(Mouth.Oh) + Lean(10f, 20f) + Head(-14f, 32f), Ease.OutBack).Hold(2.35f)
             .At(2.55f, soaked + ArmsOut + Wince + Crouch(18f)).Hold(3.25f)
             .At(3.45f, frizzy + ArmsLimp + Surprised + Squashed(1.05f), Ease.OutBack).Hold(3.9f)
             .At(4.2f, frizzy + Glaring, Ease.OutBack)
@@ -65,7 +65,7 @@ public static class QuillithGags
             .At(3.2f, ArmsLimp + Surprised + CrossEyed(14f), Ease.OutBack).Hold(3.7f)
             .At(3.85f, licking).Hold(4.7f)
             .Cycles(4.95f, 5.75f, 2, Rubbing)
-            .At(6f, LeftOnHip + Wink + Right(0.42f, 0.45f, 0.3f) + Pointing + Lean(6f, side: 9f) + Head(0f, 0f, 10f), Ease.OutBack).Hold(6.55f)
+            .At(6f, LeftOnHip + Wink + Right(0.42f, 0.45f, 0.3f) + OpenRight + Lean(6f, side: 9f) + Head(0f, 0f, 10f), Ease.OutBack).Hold(6.55f)
             .At(6.7f, ArmsLimp + Surprised).At(7f, Glaring, Ease.OutBack)
             .Spin("Tongue", 3.9f, 4.7f, z: 720f, ease: Ease.InOutSine).And(plate).Show("CakeCrumbs", 0f, 1.4f)
             .And(new Take("Cream").At(4f, None).At(4.65f, None.Scale("Cream", 0.3f, 0.3f, 0.8f)))
@@ -87,7 +87,7 @@ public static class QuillithGags
     static Clip MakeIron()
     {
         var flat = None.Scale("Head", 1.3f, 1.12f, 0.42f);
-        var sore = flat.Scale("FootR", 1.9f).Show("SoreToe");
+        var sore = flat.Scale("FootR", 1.6f).Show("SoreToe");
         var blowing = LeftOnHip + Right(0.05f, 0.44f, 0.26f) + Pointing + Wince + Lips(Mouth.Oh, 0.7f);
         var fall = new Take("Fall")
             .At(1.1f, None.Move("FootIron", -0.11f, 1.42f, 0.1f).Turn("FootIron", 90f))
@@ -108,6 +108,7 @@ public static class QuillithGags
             .At(5.42f, ArmsOut + Surprised + Airborne(0.08f).Scale("Head", 1.35f), Ease.OutBack)
             .At(5.75f, ArmsLimp + Surprised, Ease.OutBack).At(6.1f, Glaring, Ease.OutBack)
             .Wobble("Body", 0.08f, 1f, x: -5f, hertz: 6f).Wobble("Head", 5.45f, 6f, z: 10f).And(fall)
+            .And(new Take("Bang").At(3f, None).At(3.25f, None.Scale("BangText", 0.001f), Ease.InBack))
             .Impact(game => game.TurnOnIronVFX(), game => game.TurnOffIronVFX())
             .On<AnimationHandler>(0f, her => her.EnableIron())
             .On<AnimationHandler>(0.04f, her => her.IronHitFace())

@@ -53,7 +53,7 @@ public static class QuillithStaging
             Bone("StuckCake", (0, 0.23f, 0.4f), null, Bone("CakeObject", 0, GagProps.SquashedCake).Hidden()),
             Effects.Splash(Pink).At(Nose).As("CakeCrumbs"),
             Effects.Dizzy().At(0, 0.56f, 0).As("CakeDizzy"),
-            Effects.Stars().At(0.12f, 0.3f, 0.33f).Turned(60, 0, -30).Scaled(0.45f).As("EyeStar"));
+            Effects.Stars().At(0.27f, 0.36f, 0.25f).Turned(0, 0, -55).Scaled(0.45f).As("EyeStar"));
         model.Add(Emoji("SmugEmoji", Moods.Smug).At(EmojiPlace));
     }
 
@@ -61,13 +61,13 @@ public static class QuillithStaging
     {
         model["Skull"].Add(Patch("IronMark", 0, GagProps.IronMark).Hidden());
         head.With(
-            Bone("FaceIron", (0, 0.22f, 0.33f), null, Bone("IronBody", 0, GagProps.Iron).Turned(-90, 180, 0).Scaled(1.15f)).Scaled(0.9f, 1f, 2.4f).Hidden(),
+            Bone("FaceIron", (0, 0.22f, 0.33f), null, Bone("IronBody", 0, GagProps.Iron).Turned(-90, 180, 0).Scaled(1.3f)).Scaled(0.95f, 1f, 2.4f).Hidden(),
             Effects.Hit().At(Nose).As("IronHit"),
             Effects.Of("Reform", ParticleKinds.Glint with { Burst = 10, Radius = (0.3f, 0.4f), Speed = (1f, 2f), Drag = 3 }).At(Nose).Hidden());
         model["FootR"].Add(Bone("SoreToe", 0, GagProps.SoreToe).Hidden());
         model.With(
             Bone("FootIron", (0.14f, 0.08f, 0.2f), GagProps.Iron).Scaled(1.15f).Hidden(),
-            Bang().At(0.55f, 0.62f, 0.5f).Scaled(0.75f),
+            Bang().At(0.62f, 0.7f, 0.45f).Scaled(0.85f),
             Emoji("InjuredEmoji", Moods.Dizzy).At(EmojiPlace));
     }
 
@@ -77,9 +77,10 @@ public static class QuillithStaging
         head.With(
             Effects.Hit().At(Nose).Scaled(0.7f).As("BurgerHit"),
             Crumbs("BurgerCrumbs").At(Lips).Turned(60, 0, 0).Hidden(),
-            FireBreath().At(Lips).Turned(85, 0, 0).Hidden(),
+            FireBreath().At(Lips).Turned(100, 0, 0).Hidden(),
             Spray("Sweat").At(0, 0.42f, 0).Scaled(0.5f).Hidden(),
             Effects.Smoke().At(0, 0.7f, 0).Scaled(0.5f).As("Smoulder"));
+        model["Skull"].Add(Patch("Smoulder", 0, GagProps.Smudges).Hidden());
         model["Skirt"].Add(Effects.Fire().At(0, -0.2f, -0.4f).Turned(-20, 0, 0).Scaled(1.7f).As("SeatFire"));
         model.With(
             Effects.Blast().At(0, 1.1f, 0.1f).Scaled(0.6f).As("BurgerBlast"),

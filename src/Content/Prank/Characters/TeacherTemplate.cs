@@ -5,7 +5,7 @@ namespace Murvilla.Content.Prank;
 /// <summary>Quillith as the prank game uses her: the model that hangs below her AI, and the ragdoll that a bomb leaves of her.</summary>
 public static class TeacherTemplate
 {
-    static readonly Material Sooty = Washed(Color.Hex(0x3A3148).WithAlpha(0.78f));
+    static readonly Material Sooty = Washed(GagProps.Ash.WithAlpha(0.72f));
     internal static readonly Material Creamy = Washed(Palette.Cream.WithAlpha(0.85f));
 
     /// <summary>The kick of the bomb, in her own space.</summary>
@@ -32,6 +32,7 @@ public static class TeacherTemplate
         var doll = QuillithModel.Build(WornOutfit()).Posed(Moods.Dizzy + Moods.Lips(Mouth.Shout) + QuillithPoses.OpenHands);
         foreach (var part in Sootable(doll))
             part.Material = Sooty;
+        doll["Skull"].Add(Rig.Patch("Smudges", 0, GagProps.Smudges));
         doll["Head"].With(Effects.Dizzy().At(0f, 0.5f, 0f));
         doll["Chest"].With(Effects.Smoke().Scaled(0.7f));
 
@@ -64,9 +65,12 @@ public static class TeacherTemplate
         return material;
     }
 
-    // Her eyes stay white, which is what makes soot funny.
-    static MeshRenderer[] Sootable(Node model) =>
-        [.. model.GetAll<MeshRenderer>().Where(part => part.Material == Rig.Inked && !part.Node.IsWithin(model["Face"]))];
+    /// <summary>Her clothes and hair. Her face and hands stay as they are, so that they can still act.</summary>
+    static MeshRenderer[] Sootable(Node model)
+    {
+        Node[] bare = [model["Skin"], model["Face"], model["Cheeks"], model["HandL"], model["HandR"]];
+        return [.. model.GetAll<MeshRenderer>().Where(part => part.Material == Rig.Inked && !bare.Any(part.Node.IsWithin))];
+    }
 
     static AnimationHandler Events(Node model, MeshRenderer[] body) => new()
     {
