@@ -40,10 +40,12 @@ public static class DogClips
         .Turn("ArmR", -58f * MathF.Sin(angle)).Turn("ArmL", -58f * MathF.Sin(angle - 0.5f))
         .Turn("LegR", 55f * MathF.Sin(angle)).Turn("LegL", 55f * MathF.Sin(angle - 0.5f))
         .Turn("Trunk", -10f * MathF.Cos(angle)).Move("Trunk", y: 0.03f + 0.045f * MathF.Sin(angle))
-        .Turn("Head", 8f * MathF.Cos(angle)).TurnBoth("Ear", z: 20f + 32f * MathF.Sin(angle - 1.5f)).Turn("Tongue", 25f * MathF.Cos(angle)));
+        .Turn("Head", 8f * MathF.Cos(angle)).TurnBoth("Ear", z: 20f + 32f * MathF.Sin(angle - 1.5f))
+        .Turn("Tongue", 25f * MathF.Cos(angle)));
 
     static Clip Dazed() => Take.Cycle("Dazed", 1.3f, angle => Panting + Dizzy
-        .Turn("Trunk", -24f, 0f, 7f * MathF.Sin(angle)).Move("Trunk", y: -0.05f).TurnBoth("Arm", 20f, 0f, 14f).TurnBoth("Leg", -55f, 0f, 25f)
+        .Turn("Trunk", -24f, 0f, 7f * MathF.Sin(angle)).Move("Trunk", y: -0.05f).TurnBoth("Arm", 20f, 0f, 14f)
+        .TurnBoth("Leg", -55f, 0f, 25f)
         .Turn("Head", 20f + 10f * MathF.Cos(angle), 0f, 16f * MathF.Sin(angle)).TurnBoth("Ear", z: -25f));
 
     /// <summary>Up on his hind legs, heading a ball like a sea lion.</summary>
@@ -74,24 +76,30 @@ public static class DogClips
     /// <summary>A play bow with the whole back end wagging, then twice round after his own tail.</summary>
     static Clip WagTail()
     {
-        var bow = Panting.Turn("Trunk", 24f).Move("Trunk", y: -0.03f).TurnBoth("Arm", -72f, 0f, 12f).TurnBoth("Leg", -24f).Turn("Head", -30f)
+        var bow = Panting.Turn("Trunk", 24f).Move("Trunk", y: -0.03f).TurnBoth("Arm", -72f, 0f, 12f).TurnBoth("Leg", -24f)
+            .Turn("Head", -30f)
             .Scale("Tail", 1.35f);
         var chase = Grumpy + Panting.Turn("Head", 0f, 50f).Turn("Trunk", z: -12f) + Look(25f);
         return new Take("WaggTail")
             .At(0f, bow).Hold(1.8f).At(2.05f, chase).Hold(3.1f).At(3.35f, Joyful, Ease.OutBack)
-            .Shake("Tail", 0f, 3.6f, z: 48f, hertz: 6f).Shake("Trunk", 0f, 1.8f, y: 13f, hertz: 3f).Shake("Head", 0f, 1.8f, y: -13f, hertz: 3f)
-            .Shake("ArmR", 2f, 3.2f, x: 35f).Shake("ArmL", 2f, 3.2f, x: -35f).Shake("LegR", 2f, 3.2f, x: -35f).Shake("LegL", 2f, 3.2f, x: 35f)
+            .Shake("Tail", 0f, 3.6f, z: 48f, hertz: 6f).Shake("Trunk", 0f, 1.8f, y: 13f, hertz: 3f)
+            .Shake("Head", 0f, 1.8f, y: -13f, hertz: 3f)
+            .Shake("ArmR", 2f, 3.2f, x: 35f).Shake("ArmL", 2f, 3.2f, x: -35f).Shake("LegR", 2f, 3.2f, x: -35f)
+            .Shake("LegL", 2f, 3.2f, x: 35f)
             .Spin("Body", 1.9f, 3.3f, y: 720f, ease: Ease.InOutSine)
             .Loop(3.6f);
     }
 
     static Clip UpsideDown() => Take.Cycle("UpsideDown", 0.9f, angle => Panting + Worried + Bellied
-        .Turn("Body", z: 8f * MathF.Sin(angle)).Turn("Head", 42f, 12f * MathF.Sin(angle)).Turn("Tail", z: 25f * MathF.Sin(3f * angle))
+        .Turn("Body", z: 8f * MathF.Sin(angle)).Turn("Head", 42f, 12f * MathF.Sin(angle))
+        .Turn("Tail", z: 25f * MathF.Sin(3f * angle))
         .Turn("ArmR", 35f * MathF.Sin(2f * angle), 0f, 15f).Turn("ArmL", -35f * MathF.Sin(2f * angle), 0f, -15f)
         .Turn("LegR", 35f * MathF.Cos(2f * angle), 0f, 15f).Turn("LegL", -35f * MathF.Cos(2f * angle), 0f, -15f));
 
     static Clip ShakeOff() => new Take("DogTransition")
-        .At(0f, Wince.Move("Trunk", y: -0.04f).TurnBoth("Arm", z: 22f).TurnBoth("Leg", z: 22f)).Hold(0.65f).At(0.85f, Grumpy, Ease.OutBack)
-        .Shake("Trunk", 0f, 0.7f, z: 20f).Shake("Head", 0f, 0.7f, z: -42f).Shake("EarL", 0f, 0.8f, z: 50f).Shake("EarR", 0f, 0.8f, z: 50f)
+        .At(0f, Wince.Move("Trunk", y: -0.04f).TurnBoth("Arm", z: 22f).TurnBoth("Leg", z: 22f)).Hold(0.65f)
+        .At(0.85f, Grumpy, Ease.OutBack)
+        .Shake("Trunk", 0f, 0.7f, z: 20f).Shake("Head", 0f, 0.7f, z: -42f).Shake("EarL", 0f, 0.8f, z: 50f)
+        .Shake("EarR", 0f, 0.8f, z: 50f)
         .Once(1f);
 }

@@ -21,7 +21,8 @@ public static class DogModel
         .Ellipsoid(Dark, (0.045f, 0.095f, -0.11f), (0.09f, 0.07f, 0.1f), (0, 0, -25), 10)
         .Group((0, 0.075f, 0.17f), (48, 0, 0), collar => collar
             .Torus(Red, 0, 0.155f, 0.03f, segments: 14)
-            .Around(8, (m, i) => m.Rod(i == 0 ? Red : Steel.Lighter(), (0, 0, 0.175f), (0, 0, i == 0 ? 0.19f : 0.225f), 0.02f, 0, 5)))
+            .Around(8, (m, i) =>
+                m.Rod(i == 0 ? Red : Steel.Lighter(), (0, 0, 0.175f), (0, 0, i == 0 ? 0.19f : 0.225f), 0.02f, 0, 5)))
         .Ellipsoid(Sun, (0, -0.09f, 0.3f), (0.036f, 0.036f, 0.012f), segments: 8).ToMesh();
 
     // The head's parts are measured in its radii, like the face.
@@ -36,24 +37,28 @@ public static class DogModel
         .Ellipsoid(Color.Hex(0x7A2444), (0, -0.1f, 0.56f), (0.4f, 0.12f, 0.44f), segments: 10)
         .Mirrored(m => m.Rod(White, (0.27f, -0.14f, 0.93f), (0.3f, 0.17f, 1f), 0.08f, 0.015f, 6)).ToMesh();
 
-    static readonly Mesh Tongue = new MeshBuilder().Ellipsoid(Coral, (0, -0.12f, 0.14f), (0.19f, 0.06f, 0.3f), (42, 0, 0), 8).ToMesh();
+    static readonly Mesh Tongue =
+        new MeshBuilder().Ellipsoid(Coral, (0, -0.12f, 0.14f), (0.19f, 0.06f, 0.3f), (42, 0, 0), 8).ToMesh();
 
     static readonly Dictionary<string, Mesh> Ear = Handed(new MeshBuilder()
         .Ellipsoid(Dark, (0.05f, -0.005f, 0.015f), (0.08f, 0.028f, 0.06f), (25, 0, -28), 10));
 
-    static readonly Mesh Tail = new MeshBuilder().Tube(Coat, [0, (0, 0.05f, -0.06f), (0, 0.13f, -0.06f)], 0.036f, 0.022f, 6).ToMesh();
+    static readonly Mesh Tail =
+        new MeshBuilder().Tube(Coat, [0, (0, 0.05f, -0.06f), (0, 0.13f, -0.06f)], 0.036f, 0.022f, 6).ToMesh();
     static readonly Mesh FrontLeg = Leg(0.072f), HindLeg = Leg(0.085f);
 
-    static readonly Mesh Ball = new MeshBuilder().Ball(Sky, 0, 0.11f, 12).Torus(Sun, 0, 0.096f, 0.022f, (90, 0, 0), segments: 12).ToMesh();
+    static readonly Mesh Ball =
+        new MeshBuilder().Ball(Sky, 0, 0.11f, 12).Torus(Sun, 0, 0.096f, 0.022f, (90, 0, 0), segments: 12).ToMesh();
 
     /// <summary>His head, for the chat bubble.</summary>
-    public static Texture Avatar { get; } = Portrait.Still(Build().Posed(DogClips.Panting.Turn("Head", z: 9f)), 256, 256, new Framing
-    {
-        Focus = Bounds.Around(new Vector3(0, 0.46f, 0.3f), new Vector3(0.6f, 0.6f, 0.1f)),
-        Yaw = -12,
-        Pitch = 4,
-        Zoom = 1,
-    });
+    public static Texture Avatar { get; } =
+        Portrait.Still(Build().Posed(DogClips.Panting.Turn("Head", z: 9f)), 256, 256, new Framing
+        {
+            Focus = Bounds.Around(new Vector3(0, 0.46f, 0.3f), new Vector3(0.6f, 0.6f, 0.1f)),
+            Yaw = -12,
+            Pitch = 4,
+            Zoom = 1,
+        });
 
     public static Node Build()
     {

@@ -16,15 +16,18 @@ public static class CatPaws
     // It points along +z from the wrist, pads down.
     static readonly Dictionary<string, Mesh> Paw = Handed(new MeshBuilder()
         .Limb(Fur, (0, 0, -0.02f), (0, 0, -0.5f), 0.043f, 0.062f, 16)
-        .Row(3, (0, 0.002f, -0.055f), (m, _) => m.Ellipsoid(Stripes, (0.004f, 0.022f, -0.075f), (0.04f, 0.026f, 0.012f), segments: 12))
+        .Row(3, (0, 0.002f, -0.055f), (m, _) =>
+            m.Ellipsoid(Stripes, (0.004f, 0.022f, -0.075f), (0.04f, 0.026f, 0.012f), segments: 12))
         .Ellipsoid(Cream, (0, 0, 0.02f), (0.058f, 0.044f, 0.064f), segments: 16)
         .Row(4, 0, (m, i) => m.Ellipsoid(Cream, Toe(i), (0.02f, 0.026f, 0.029f), (0, 14f * (i - 1.5f), 0), 10)
             .Ellipsoid(Pink, Toe(i) - new Vector3(0, 0.02f, 0), (0.012f, 0.009f, 0.015f), segments: 6))
-        .Row(3, (0.028f, 0, 0), (m, i) => m.Limb(Wood, (-0.028f, 0.032f - 0.003f * Math.Abs(i - 1), 0.056f), (-0.028f, 0.016f, 0.082f), 0.003f, segments: 4))
+        .Row(3, (0.028f, 0, 0), (m, i) =>
+            m.Limb(Wood, (-0.028f, 0.032f - 0.003f * Math.Abs(i - 1), 0.056f), (-0.028f, 0.016f, 0.082f), 0.003f, segments: 4))
         .Ellipsoid(Pink, (0, -0.036f, 0.015f), (0.03f, 0.012f, 0.026f), segments: 8));
 
     static readonly Mesh Claws = new MeshBuilder()
-        .Row(4, 0, (m, i) => m.Tube(Steel.Lighter(0.4f), [Toe(i), Toe(i) * 1.55f + new Vector3(0, 0.01f, 0), Toe(i) * 1.95f - new Vector3(0, 0.018f, 0)], 0.011f, 0.001f, 6))
+        .Row(4, 0, (m, i) => m.Tube(Steel.Lighter(0.4f),
+            [Toe(i), Toe(i) * 1.55f + new Vector3(0, 0.01f, 0), Toe(i) * 1.95f - new Vector3(0, 0.018f, 0)], 0.011f, 0.001f, 6))
         .ToMesh();
 
     static readonly Pose Holding = Pose.Rest
@@ -33,7 +36,8 @@ public static class CatPaws
     public static readonly StateMachine Machine = BuildMachine();
 
     public static Node Build() => new Node("Paws")
-        .WithPair((side, x) => Bone("Paw" + side, (0.21f * x, -0.255f, 0.5f), Paw[side], Bone("Claws" + side, 0, Claws).Hidden()).Turned(-42f, -14f * x, 0f))
+        .WithPair((side, x) => Bone("Paw" + side, (0.21f * x, -0.255f, 0.5f), Paw[side], Bone("Claws" + side, 0, Claws).Hidden())
+            .Turned(-42f, -14f * x, 0f))
         .Animated(Machine);
 
     static Vector3 Toe(int i) => new(0.028f * (i - 1.5f), 0f, i is 0 or 3 ? 0.056f : 0.072f);
@@ -63,7 +67,8 @@ public static class CatPaws
     static Clip Walk()
     {
         Pose Step(float angle) => Pose.Rest
-            .Move("PawR", -0.015f, -0.012f + 0.032f * MathF.Cos(angle), 0.02f + 0.055f * MathF.Sin(angle)).Turn("PawR", 8f + 12f * MathF.Sin(angle));
+            .Move("PawR", -0.015f, -0.012f + 0.032f * MathF.Cos(angle), 0.02f + 0.055f * MathF.Sin(angle))
+            .Turn("PawR", 8f + 12f * MathF.Sin(angle));
         return Take.Cycle("Walk", 0.5f, angle => Step(angle) + Step(angle + MathF.PI).Mirror());
     }
 
@@ -90,7 +95,8 @@ public static class CatPaws
 
     static Clip Throw() => new Take("Throw")
         .At(0f, Holding)
-        .At(0.12f, Pose.Rest.Move("PawR", -0.03f, 0.13f, 0.06f).Move("PawL", 0.11f, 0.11f, 0.06f).TurnBoth("Paw", 10f), Ease.OutQuad)
+        .At(0.12f, Pose.Rest.Move("PawR", -0.03f, 0.13f, 0.06f).Move("PawL", 0.11f, 0.11f, 0.06f)
+            .TurnBoth("Paw", 10f), Ease.OutQuad)
         .At(0.42f, Pose.Rest)
         .Once();
 }

@@ -4,7 +4,9 @@ using static Murvilla.Content.QuillithPoses;
 
 namespace Murvilla.Content;
 
-/// <summary>The fiery burger, in three acts: she eats it, she blows up, and she runs round the house with her skirt alight.</summary>
+/// <summary>
+/// The fiery burger, in three acts: she eats it, she blows up, and she runs round the house with her skirt alight.
+/// </summary>
 public static class BurgerGag
 {
     public static readonly Clip Eat = MakeEat();
@@ -60,7 +62,8 @@ public static class BurgerGag
             .At(0.25f, singed + ArmsUp + Terrified + Airborne(0.45f), Ease.OutQuad)
             .At(0.55f, singed + ArmsLimp + Dizzy + Crouch(30f) + Squashed(0.85f), Ease.InQuad)
             .At(0.85f, singed + ArmsLimp + Deadpan + Lips(Mouth.Oh, 0.7f), Ease.OutBack).Hold(1.2f)
-            .At(1.5f, alight.Turn("Body", y: -95f) + ArmsLimp + Worried + Lean(-4f, 50f) + Head(14f, 55f) + Look(25f, 15f)).Hold(1.9f)
+            .At(1.5f, alight.Turn("Body", y: -95f) + ArmsLimp + Worried + Lean(-4f, 50f) + Head(14f, 55f) + Look(25f, 15f))
+            .Hold(1.9f)
             .At(2.1f, alight + HandsToCheeks + Terrified + Airborne(0.25f), Ease.OutBack)
             .On<AnimationHandler>(0f, her => her.EnableBurgerEffect())
             .On<AnimationHandler>(1.3f, her => her.FireParticlesSFX())
@@ -74,7 +77,8 @@ public static class BurgerGag
     static Clip MakeRun()
     {
         const float Seconds = 0.8f;
-        Pose Fleeing(float angle) => Gaits.Legs(angle, 42f, 95f) + Terrified + OpenHands + Lean(-12f, 8f * MathF.Sin(angle), head: -6f)
+        Pose Fleeing(float angle) =>
+            Gaits.Legs(angle, 42f, 95f) + Terrified + OpenHands + Lean(-12f, 8f * MathF.Sin(angle), head: -6f)
             + Right(0.5f + 0.1f * MathF.Sin(angle), 0.7f, 0.15f * MathF.Cos(angle))
             + Left(0.5f - 0.1f * MathF.Sin(angle), 0.7f, -0.15f * MathF.Cos(angle))
             + Holding("SeatFire", "Smoulder").Move("Body", y: 0.07f * MathF.Abs(MathF.Sin(angle))).Turn("Skirt", 12f)

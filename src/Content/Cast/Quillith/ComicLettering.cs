@@ -10,13 +10,15 @@ static class ComicLettering
     public static void Write(SKCanvas canvas, string text, SKPoint centre, float size, Color fill)
     {
         using var font = Typeface.Font(size);
-        Inked(fill, paint => canvas.DrawText(text, centre.X, centre.Y + size * Typeface.CapHeight / 2f, SKTextAlign.Center, font, paint));
+        Inked(fill, paint =>
+            canvas.DrawText(text, centre.X, centre.Y + size * Typeface.CapHeight / 2f, SKTextAlign.Center, font, paint));
     }
 
     public static void Burst(SKCanvas canvas, SKPoint centre, SKSize reach, Color fill)
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly([.. Outlines.Star(11, 1f, 0.7f).Select(point => centre + new SKPoint(reach.Width * point.X, reach.Height * point.Y))]);
+        builder.AddPoly([.. Outlines.Star(11, 1f, 0.7f)
+            .Select(point => centre + new SKPoint(reach.Width * point.X, reach.Height * point.Y))]);
         using var burst = builder.Detach();
         Inked(fill, paint => canvas.DrawPath(burst, paint));
     }

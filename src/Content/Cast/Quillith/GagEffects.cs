@@ -35,7 +35,8 @@ public static class GagEffects
         Bone(name, 0, null, Bone("Ball", 0, EmojiBall, EmojiFace.Build()).Posed(mood)).Scaled(0.17f).Animated(PopIn).Hidden();
 
     public static Node Bang() =>
-        new Node("BangText").With(new Node("Ball").With(new MeshRenderer { Mesh = Card, Material = BangLettering })).Animated(PopIn).Hidden();
+        new Node("BangText").With(new Node("Ball").With(new MeshRenderer { Mesh = Card, Material = BangLettering }))
+            .Animated(PopIn).Hidden();
 
     public static Node Jet(string name, float speed) =>
         Effects.Of(name, Water with { Rate = 70, Cone = (0, 4), Speed = (speed, speed * 1.1f), Size = (0.05f, 0.08f) });
@@ -60,7 +61,8 @@ public static class GagEffects
     });
 
     public static Node CameraFlash() =>
-        Effects.Of("CameraFlash", ParticleKinds.Glint with { Rate = 1.6f, Size = (0.4f, 0.55f), Life = (0.25f, 0.25f), Colors = [White] });
+        Effects.Of("CameraFlash",
+            ParticleKinds.Glint with { Rate = 1.6f, Size = (0.4f, 0.55f), Life = (0.25f, 0.25f), Colors = [White] });
 
     /// <summary>Names a node and hides it, ready for a clip or a rule to show.</summary>
     public static Node As(this Node node, string name)

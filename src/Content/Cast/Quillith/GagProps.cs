@@ -59,7 +59,8 @@ public static class GagProps
 
     public static readonly Mesh WetHair = new MeshBuilder()
         .Ellipsoid(Water, (0, 0.12f, 0), (1.16f, 1.1f, 1.14f), (-22, 0, 0), 14, cap: 0.38f)
-        .Around(9, (m, i) => m.Limb(Water, (0, 0.62f, 0.92f), (0, i == 0 ? 0.45f : 0.1f - 0.25f * (i % 3), 1.08f), 0.07f, 0.1f, 6)).ToMesh();
+        .Around(9, (m, i) => m.Limb(Water, (0, 0.62f, 0.92f), (0, i == 0 ? 0.45f : 0.1f - 0.25f * (i % 3), 1.08f), 0.07f, 0.1f, 6))
+        .ToMesh();
 
     public static readonly Mesh Puddle = new MeshBuilder()
         .Around(6, (m, i) => m.Ellipsoid(Water, (0, 0.02f, 0.3f), (0.3f, 0.015f, 0.3f + 0.09f * (i % 3)), segments: 18)).ToMesh();
@@ -67,11 +68,13 @@ public static class GagProps
     public static readonly Mesh Goldfish = new MeshBuilder()
         .Ellipsoid(Orange, 0, (0.13f, 0.08f, 0.05f))
         .Extrude(Orange, (-0.1f, 0, 0), [(0, 0), (-0.13f, 0.09f), (-0.09f, 0), (-0.13f, -0.09f)], 0.016f)
-        .Ball(White, (0.07f, 0.025f, 0.032f), 0.03f).Ball(Ink, (0.075f, 0.025f, 0.055f), 0.014f).Ball(Red, (0.13f, -0.01f, 0), 0.022f).ToMesh();
+        .Ball(White, (0.07f, 0.025f, 0.032f), 0.03f).Ball(Ink, (0.075f, 0.025f, 0.055f), 0.014f)
+        .Ball(Red, (0.13f, -0.01f, 0), 0.022f).ToMesh();
 
     /// <summary>Three rips in her skirt.</summary>
     public static readonly Mesh ClawMarks = new MeshBuilder()
-        .Row(3, (0.075f, 0, 0), (m, i) => m.Ellipsoid(White, (-0.075f, 0, i == 1 ? 0.008f : 0), (0.017f, 0.16f, 0.03f), (-14, 0, 18), 6)).ToMesh();
+        .Row(3, (0.075f, 0, 0), (m, i) =>
+            m.Ellipsoid(White, (-0.075f, 0, i == 1 ? 0.008f : 0), (0.017f, 0.16f, 0.03f), (-14, 0, 18), 6)).ToMesh();
 
     public static readonly Mesh SoreToe = new MeshBuilder().Ball(Red, (0, 0, 0.13f), 0.075f).ToMesh();
 

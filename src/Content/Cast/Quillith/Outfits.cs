@@ -23,7 +23,8 @@ public static class Outfits
             .Mirrored(m => m.Ellipsoid(White, (0.11f, 0.01f, -0.24f), (0.12f, 0.07f, 0.04f), (0, 0, 18), 8)))
         .On("Chest", new MeshBuilder().Ellipsoid(White, (0, 0.16f, 0.17f), (0.15f, 0.14f, 0.09f), segments: 10))
         .On("Bun", Bun().Row(7, 0, (m, i) =>
-            m.Group((0, -0.2f, 0.12f), (0, 0, 19 * (i - 3)), _ => m.Ellipsoid(White, (0, 0.3f, 0), (0.058f, 0.07f, 0.025f), segments: 6))));
+            m.Group((0, -0.2f, 0.12f), (0, 0, 19 * (i - 3)), _ =>
+                m.Ellipsoid(White, (0, 0.3f, 0), (0.058f, 0.07f, 0.025f), segments: 6))));
 
     public static readonly Outfit Bunny = new Outfit("Bunny")
         .On("Skirt", new MeshBuilder()
@@ -64,7 +65,8 @@ public static class Outfits
             .Row(4, (0.03f, -0.27f, 0.16f), (braid, i) => braid.Ball(Hair, (0.95f, -0.5f, -0.1f), 0.21f - 0.02f * i, 6))
             .Ball(Red, (1.06f, -1.5f, 0.48f), 0.11f, 6)))
         .On("Bun", new MeshBuilder().Group((0, 0.02f, 0), (-14, 0, 0), m => m
-            .Lathe(Wood, 0, [(0, -0.02f), (0.3f, -0.02f), (0.46f, 0.03f), (0.52f, 0.11f), (0.42f, 0.05f), (0.2f, 0.03f)], scale: (1, 1, 0.82f), segments: 18)
+            .Lathe(Wood, 0, [(0, -0.02f), (0.3f, -0.02f), (0.46f, 0.03f), (0.52f, 0.11f), (0.42f, 0.05f), (0.2f, 0.03f)],
+                scale: (1, 1, 0.82f), segments: 18)
             .Lathe(Wood, 0, [(0.23f, 0), (0.21f, 0.2f), (0.15f, 0.29f), (0.06f, 0.27f), (0, 0.24f)], segments: 12)
             .Cylinder(Red, (0, 0.03f, 0), 0.236f, 0.06f, 0.23f, segments: 12)))
         .On("Glasses", Spectacles(Red));
@@ -73,13 +75,15 @@ public static class Outfits
         .On("Skirt", new MeshBuilder().Ellipsoid(Ink.Lighter(0.15f), (0, -0.14f, 0), (0.25f, 0.2f, 0.21f), segments: 10)
             .Around(11, (m, i) => m.Ellipsoid(i % 2 == 0 ? Coral : Pink, (0, -0.12f, 0.3f), (0.13f, 0.055f, 0.19f), (18, 0, 0), 8)))
         .On("Chest", new MeshBuilder()
-            .Row(3, (0, 0.11f, 0), (m, i) => m.Ellipsoid(Teal, (0, 0.04f, 0.01f), (0.27f - 0.012f * i, 0.1f, 0.24f - 0.012f * i), segments: 14))
+            .Row(3, (0, 0.11f, 0), (m, i) =>
+                m.Ellipsoid(Teal, (0, 0.04f, 0.01f), (0.27f - 0.012f * i, 0.1f, 0.24f - 0.012f * i), segments: 14))
             .Row(9, 0, (m, i) => m.Ball(Sun, Necklace((i - 4) / 4f, 0.17f) + new Vector3(0, 0, 0.025f), 0.025f, 6))
             .Extrude(Sun, (0, 0.1f, 0.27f), Outlines.Star(5, 0.085f, 0.045f), 0.025f))
         .OnBoth("Arm", UpperArm(Teal, 0.1f))
         .OnBoth("Forearm", Forearm(Teal, 0.08f).Torus(Sun, (0, -0.2f, 0), 0.05f, 0.022f, segments: 8))
         .OnBoth("Leg", Thigh(Ink.Lighter(0.15f), 0.085f))
-        .OnBoth("Shin", Shin(Ink.Lighter(0.15f), 0.06f).Row(2, (0, 0.07f, 0), (m, _) => m.Ellipsoid(Sun, (0, -0.22f, 0), (0.085f, 0.05f, 0.085f), segments: 8)))
+        .OnBoth("Shin", Shin(Ink.Lighter(0.15f), 0.06f)
+            .Row(2, (0, 0.07f, 0), (m, _) => m.Ellipsoid(Sun, (0, -0.22f, 0), (0.085f, 0.05f, 0.085f), segments: 8)))
         .OnBoth("Foot", new MeshBuilder().Box(White, (0, -0.05f, 0.06f), (0.19f, 0.06f, 0.34f), 0.03f)
             .Ellipsoid(Coral, (0, -0.01f, 0.055f), (0.09f, 0.085f, 0.16f), segments: 10))
         .On("Skull", new MeshBuilder().Torus(White, (0, 0.1f, 0), 1.3f, 0.09f, (90, 0, 0), segments: 16)
@@ -89,7 +93,8 @@ public static class Outfits
             .Ellipsoid(Violet, (0, 0.05f, 0.28f), (0.19f, 0.022f, 0.2f), (-22, 0, 0), 10).Ball(Violet, (0, 0.2f, 0), 0.028f, 6)))
         .On("Glasses", new MeshBuilder().Mirrored(m =>
         {
-            var star = Outlines.Star(5, 0.5f, 0.33f).Select(point => new Vector3(point.X + 0.42f, point.Y, -0.2f * point.X)).ToArray();
+            var star = Outlines.Star(5, 0.5f, 0.33f).Select(point => new Vector3(point.X + 0.42f, point.Y, -0.2f * point.X))
+                .ToArray();
             for (int i = 0; i < star.Length; i++)
                 m.Limb(Color.Hex(0xFF4FA3), star[i], star[(i + 1) % star.Length], 0.05f, segments: 4);
         }));
@@ -100,7 +105,8 @@ public static class Outfits
     /// <summary>A bell skirt over a petticoat, puffed sleeves, a round collar and striped stockings.</summary>
     static Outfit Frock(string name, Color cloth, Color belt, Color shoes) => new Outfit(name)
         .On("Skirt", new MeshBuilder()
-            .Lathe(cloth, 0, [(0, -0.45f), (0.37f, -0.54f), (0.362f, -0.42f), (0.325f, -0.24f), (0.27f, -0.09f), (0.19f, 0.02f)], segments: 18)
+            .Lathe(cloth, 0, [(0, -0.45f), (0.37f, -0.54f), (0.362f, -0.42f), (0.325f, -0.24f), (0.27f, -0.09f), (0.19f, 0.02f)],
+                segments: 18)
             .Around(14, (m, _) => m.Ellipsoid(White, (0, -0.545f, 0.335f), (0.085f, 0.05f, 0.04f), segments: 6))
             .Cylinder(belt, (0, -0.035f, 0), 0.24f, 0.075f, 0.205f, segments: 16))
         .On("Chest", Torso(cloth)
@@ -119,16 +125,20 @@ public static class Outfits
             scale: (1, 1, 0.82f), segments: 14)
         .Ellipsoid(cloth, (0, 0.18f, 0.09f), (0.205f, 0.125f, 0.145f), segments: 12);
 
-    static MeshBuilder UpperArm(Color color, float radius) => new MeshBuilder().Limb(color, 0, (0, -0.26f, 0), radius, radius * 0.88f, 8);
+    static MeshBuilder UpperArm(Color color, float radius) =>
+        new MeshBuilder().Limb(color, 0, (0, -0.26f, 0), radius, radius * 0.88f, 8);
 
     static MeshBuilder Forearm(Color color, float radius) => new MeshBuilder().Limb(color, 0, (0, -0.19f, 0), radius, 0.047f, 8);
 
-    static MeshBuilder Thigh(Color color, float radius) => new MeshBuilder().Limb(color, 0, (0, -0.28f, 0), radius, radius * 0.85f, 8);
+    static MeshBuilder Thigh(Color color, float radius) =>
+        new MeshBuilder().Limb(color, 0, (0, -0.28f, 0), radius, radius * 0.85f, 8);
 
-    static MeshBuilder Shin(Color color, float radius) => new MeshBuilder().Limb(color, 0, (0, -0.28f, 0), radius, radius * 0.8f, 8);
+    static MeshBuilder Shin(Color color, float radius) =>
+        new MeshBuilder().Limb(color, 0, (0, -0.28f, 0), radius, radius * 0.8f, 8);
 
     static MeshBuilder Bun() => new MeshBuilder()
-        .Ellipsoid(Hair, (0, 0.14f, -0.01f), (0.145f, 0.125f, 0.14f), segments: 12).Torus(Coral, (0, 0.06f, -0.01f), 0.105f, 0.025f, segments: 10);
+        .Ellipsoid(Hair, (0, 0.14f, -0.01f), (0.145f, 0.125f, 0.14f), segments: 12)
+        .Torus(Coral, (0, 0.06f, -0.01f), 0.105f, 0.025f, segments: 10);
 
     static void Ear(MeshBuilder ear) => ear
         .Ellipsoid(Pink, (0, 0.22f, 0), (0.09f, 0.25f, 0.05f), segments: 14)
@@ -141,5 +151,6 @@ public static class Outfits
 
     /// <summary>A point of a string that hangs on her chest, from -1 at one shoulder to 1 at the other.</summary>
     static Vector3 Necklace(float across, float drop) =>
-        new(0.125f * MathF.Sin(across * 1.3f), 0.31f - drop * 0.75f * MathF.Cos(across * 1.35f), 0.185f + 0.055f * MathF.Cos(across * 1.5f));
+        new(0.125f * MathF.Sin(across * 1.3f), 0.31f - drop * 0.75f * MathF.Cos(across * 1.35f), 0.185f
+            + 0.055f * MathF.Cos(across * 1.5f));
 }

@@ -16,7 +16,8 @@ public static class QuillithGags
     /// <summary>Drenched, with a goldfish on her head. She spits, shakes herself like a dog, and her hair frizzes.</summary>
     static Clip MakeBalloon()
     {
-        var soaked = Holding("Drenched", "Puddle").Squash("Bun", 0.45f).ScaleBoth("Curls", 0.7f, 1.35f, 0.8f).MoveBoth("Curls", y: -0.25f)
+        var soaked = Holding("Drenched", "Puddle").Squash("Bun", 0.45f).ScaleBoth("Curls", 0.7f, 1.35f, 0.8f)
+            .MoveBoth("Curls", y: -0.25f)
             .Scale("Skirt", 0.86f, 1.08f, 0.86f);
         var dripping = soaked + Both(0.55f, 0f, 0.15f) + OpenHands.TurnBoth("Hand", z: -50f) + Crouch(8f);
         var frizzy = Holding("Puddle").Scale("Bun", 1.7f).ScaleBoth("Curls", 1.8f, 1.7f, 1.6f).Scale("Skirt", 1.2f, 0.95f, 1.2f);
@@ -45,7 +46,9 @@ public static class QuillithGags
             .Ending(4.7f);
     }
 
-    /// <summary>Splat. The plate slides off, she reels, licks her face clean, loves it, and only then remembers to be cross.</summary>
+    /// <summary>
+    /// Splat. The plate slides off, she reels, licks her face clean, loves it, and only then remembers to be cross.
+    /// </summary>
     static Clip MakeCake()
     {
         Pose Reeling(float angle) => ArmsLimp + Dizzy + Crouch(12f) + Lean(9f * MathF.Cos(angle), side: 11f * MathF.Sin(angle))
@@ -65,7 +68,8 @@ public static class QuillithGags
             .At(3.2f, ArmsLimp + Surprised + CrossEyed(14f), Ease.OutBack).Hold(3.7f)
             .At(3.85f, licking).Hold(4.7f)
             .Cycles(4.95f, 5.75f, 2, Rubbing)
-            .At(6f, LeftOnHip + Wink + Right(0.42f, 0.45f, 0.3f) + OpenRight + Lean(6f, side: 9f) + Head(0f, 0f, 10f), Ease.OutBack).Hold(6.55f)
+            .At(6f, LeftOnHip + Wink + Right(0.42f, 0.45f, 0.3f) + OpenRight + Lean(6f, side: 9f)
+                + Head(0f, 0f, 10f), Ease.OutBack).Hold(6.55f)
             .At(6.7f, ArmsLimp + Surprised).At(7f, Glaring, Ease.OutBack)
             .Spin("Tongue", 3.9f, 4.7f, z: 720f, ease: Ease.InOutSine).And(plate).Show("CakeCrumbs", 0f, 1.4f)
             .And(new Take("Cream").At(4f, None).At(4.65f, None.Scale("Cream", 0.3f, 0.3f, 0.8f)))
@@ -83,7 +87,9 @@ public static class QuillithGags
             .Ending(7.3f);
     }
 
-    /// <summary>The iron flattens her face, then drops on her foot. She hops, and blows her head back into shape by her thumb.</summary>
+    /// <summary>
+    /// The iron flattens her face, then drops on her foot. She hops, and blows her head back into shape by her thumb.
+    /// </summary>
     static Clip MakeIron()
     {
         var flat = None.Scale("Head", 1.3f, 1.12f, 0.42f);

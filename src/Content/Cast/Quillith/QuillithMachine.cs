@@ -18,7 +18,8 @@ public static class QuillithMachine
     {
         var machine = new StateMachine("Quillith")
             .Mix(Movement, "Speed",
-                (0f, QuillithWalks.Idle), (QuillithWalks.WalkSpeed, QuillithWalks.Walk), (QuillithWalks.ChaseSpeed, QuillithWalks.Chase))
+                (0f, QuillithWalks.Idle), (QuillithWalks.WalkSpeed, QuillithWalks.Walk),
+                (QuillithWalks.ChaseSpeed, QuillithWalks.Chase))
             .Parameter("State", ParameterKind.Int).Parameter("Animator_States", ParameterKind.Int)
             .State(BurgerGag.Eat, Snap).FromAny("Burger", Trigger("BurgerAbility")).Then("Burger", "Blast")
             .State(BurgerGag.Blast, Snap).State(BurgerGag.Run, Snap)

@@ -27,7 +27,8 @@ public static class QuillithModel
         .Ball(Wood.Darker(), (-0.42f, -0.68f, 0.6f), 0.04f, 6).ToMesh();
 
     static readonly Dictionary<string, Mesh> Curls = Handed(new MeshBuilder()
-        .Ball(Hair, (0, 0.12f, 0.06f), 0.32f, 10).Ball(Hair, (0.02f, -0.16f, -0.18f), 0.31f, 10).Ball(Hair, (-0.1f, -0.5f, -0.36f), 0.28f, 8));
+        .Ball(Hair, (0, 0.12f, 0.06f), 0.32f, 10).Ball(Hair, (0.02f, -0.16f, -0.18f), 0.31f, 10)
+        .Ball(Hair, (-0.1f, -0.5f, -0.36f), 0.28f, 8));
 
     static readonly Dictionary<string, Mesh> Fist = Handed(new MeshBuilder()
         .Ellipsoid(Skin, 0, (0.062f, 0.07f, 0.07f), segments: 10)
@@ -36,9 +37,11 @@ public static class QuillithModel
     static readonly Dictionary<string, Mesh> Palm = Handed(new MeshBuilder()
         .Ellipsoid(Skin, 0, (0.04f, 0.068f, 0.064f), segments: 8)
         .Limb(Skin, (0, 0.01f, 0.04f), (-0.01f, -0.02f, 0.1f), 0.024f, segments: 6)
-        .Row(3, 0, (m, i) => m.Limb(Skin, (0, -0.03f, 0.036f * (i - 1)), (-0.01f, -0.115f, 0.058f * (i - 1)), 0.023f, segments: 6)));
+        .Row(3, 0, (m, i) =>
+            m.Limb(Skin, (0, -0.03f, 0.036f * (i - 1)), (-0.01f, -0.115f, 0.058f * (i - 1)), 0.023f, segments: 6)));
 
-    static readonly Mesh Finger = new MeshBuilder().Limb(Skin, (0, -0.03f, 0.03f), (0, -0.14f, 0.04f), 0.024f, segments: 6).ToMesh();
+    static readonly Mesh Finger =
+        new MeshBuilder().Limb(Skin, (0, -0.03f, 0.03f), (0, -0.14f, 0.04f), 0.024f, segments: 6).ToMesh();
     static readonly Mesh Flush = new MeshBuilder().Ball(Skin, 0, 1.008f, 24)
         .Recolor(vertex => Color.Lerp(Color.Hex(0xFFA98C), Color.Hex(0xFF5A4F), 0.55f + 0.6f * vertex.Position.Y)).ToMesh();
 
@@ -63,7 +66,8 @@ public static class QuillithModel
         foreach (string side in Fist.Keys)
         {
             body["Hand" + side].With(
-                Bone("Fist" + side, 0, Fist[side]), Bone("Palm" + side, 0, Palm[side]).Hidden(), Bone("Finger" + side, 0, Finger).Hidden());
+                Bone("Fist" + side, 0, Fist[side]), Bone("Palm" + side, 0, Palm[side]).Hidden(), Bone("Finger" + side, 0, Finger)
+                    .Hidden());
         }
         return body;
     }

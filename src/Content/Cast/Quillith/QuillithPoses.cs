@@ -18,7 +18,8 @@ public static class QuillithPoses
     public static readonly Pose Pointing = None.Show("FingerR");
     public static readonly Pose Flushed = None.Show("Flush");
 
-    public static readonly Pose RightOnHip = Arm.Reach(new(0.27f, -0.03f, 0.06f), new(1f, 0f, -0.3f), "Grip", Quaternion.Euler(35f, 50f, 0f));
+    public static readonly Pose RightOnHip =
+        Arm.Reach(new(0.27f, -0.03f, 0.06f), new(1f, 0f, -0.3f), "Grip", Quaternion.Euler(35f, 50f, 0f));
     public static readonly Pose LeftOnHip = RightOnHip.Mirror();
     public static readonly Pose Akimbo = RightOnHip + LeftOnHip;
     public static readonly Pose ArmsLimp = None.TurnBoth("Arm", z: 24f).TurnBoth("Forearm", -12f) + OpenHands;
@@ -54,7 +55,8 @@ public static class QuillithPoses
 
     public static Pose Squashed(float height) => None.Squash("Body", height);
 
-    public static Pose RightKneeUp(float degrees) => None.Turn("LegR", -degrees).Turn("ShinR", degrees).Turn("Skirt", -degrees * 0.22f);
+    public static Pose RightKneeUp(float degrees) =>
+        None.Turn("LegR", -degrees).Turn("ShinR", degrees).Turn("Skirt", -degrees * 0.22f);
 
     public static Pose Holding(params string[] props) => None.Show(props);
 }

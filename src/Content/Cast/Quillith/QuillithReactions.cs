@@ -7,7 +7,9 @@ namespace Murvilla.Content;
 /// <summary>How Quillith takes a hit or a scratch, loses her temper, searches, and swings the bat.</summary>
 public static class QuillithReactions
 {
-    /// <summary>She sets off this long after <see cref="AnimationHandler.MovementStartAgain"/>; the clips run a little longer.</summary>
+    /// <summary>
+    /// She sets off this long after <see cref="AnimationHandler.MovementStartAgain"/>; the clips run a little longer.
+    /// </summary>
     const float ResumeSeconds = 0.6f;
 
     /// <summary>On the head: it snaps back and rings.</summary>
@@ -51,7 +53,8 @@ public static class QuillithReactions
     public static readonly Clip BoilOver = new Take("Angry1")
         .At(0f, Glaring)
         .At(0.5f, Glaring + Crouch(22f) + Wince.Scale("Head", 1.18f, 1.05f, 1.1f).Show("Cheeks"))
-        .At(0.68f, FistsUp + Furious + Flushed + Lean(-12f, head: -8f) + Squashed(1.1f).Move("Bun", y: 0.14f), Ease.OutBack).Hold(1.2f)
+        .At(0.68f, FistsUp + Furious + Flushed + Lean(-12f, head: -8f) + Squashed(1.1f).Move("Bun", y: 0.14f), Ease.OutBack)
+        .Hold(1.2f)
         .At(1.45f, Glaring + LeftOnHip + Right(0.38f, 0.25f, 0.5f) + Pointing, Ease.OutBack)
         .Shake("Chest", 0.1f, 0.5f, z: 2.5f).Shake("Head", 0.68f, 1.2f, y: 6f).Shake("Bun", 0.68f, 1.2f, z: 18f)
         .Shake("ForearmR", 1.45f, 1.9f, x: 10f, hertz: 5f)
@@ -69,7 +72,8 @@ public static class QuillithReactions
 
     /// <summary>Hopping on her left foot and nursing the right one.</summary>
     public static Pose Hopping(float angle) =>
-        Howling + Right(0.26f, 0f, 0.46f) + Left(0.02f, 0.04f, 0.44f) + OpenHands + Lean(16f, side: 7f * MathF.Sin(angle), head: -22f)
+        Howling + Right(0.26f, 0f, 0.46f) + Left(0.02f, 0.04f, 0.44f) + OpenHands
+            + Lean(16f, side: 7f * MathF.Sin(angle), head: -22f)
         + None.Turn("LegR", -88f).Turn("ShinR", 45f).Turn("Skirt", -24f).Scale("Skirt", 1.05f, 0.85f, 1.05f)
             .Move("Body", y: 0.16f * MathF.Abs(MathF.Sin(angle))).Squash("Body", 0.94f + 0.1f * MathF.Abs(MathF.Sin(angle)))
             .Turn("Bun", 18f * MathF.Cos(2f * angle));
@@ -99,7 +103,8 @@ public static class QuillithReactions
             .At(0f, Standing)
             .At(0.45f, peering + Lean(14f, 42f) + Look(22f), Ease.OutBack).Hold(0.95f)
             .At(1.45f, peering + Lean(14f, -42f) + Look(-22f), Ease.OutBack).Hold(1.95f)
-            .At(2.3f, Both(0.55f, 0.3f, 0.2f) + OpenHands + Deadpan + Head(0f, 0f, 14f).MoveBoth("Arm", y: 0.05f), Ease.OutBack).Hold(2.6f)
+            .At(2.3f, Both(0.55f, 0.3f, 0.2f) + OpenHands + Deadpan + Head(0f, 0f, 14f).MoveBoth("Arm", y: 0.05f), Ease.OutBack)
+            .Hold(2.6f)
             .At(2.95f, Standing)
             .On<AnimationHandler>(2.9f, her => her.ResetAnimatorState())
             .Once();
@@ -109,7 +114,8 @@ public static class QuillithReactions
     {
         var down = Look(0f, 16f);
         var raised = Right(0.42f, 0.7f, 0.14f, -22f, 0f, -8f) + Left(0.45f, 0.35f, 0.3f) + Wicked + down;
-        var struck = Right(0.06f, 0.22f, 0.48f, 62f) + Left(0.04f, 0.18f, 0.38f) + Furious + Lean(30f, -12f, head: -14f) + Crouch(22f);
+        var struck = Right(0.06f, 0.22f, 0.48f, 62f) + Left(0.04f, 0.18f, 0.38f) + Furious + Lean(30f, -12f, head: -14f)
+            + Crouch(22f);
         var shouldered = Right(0.36f, 0.25f, 0.24f, -45f, 0f, -25f) + LeftOnHip + Laughing;
         return new Take("HitBat")
             .At(0f, Standing + Wicked + down)

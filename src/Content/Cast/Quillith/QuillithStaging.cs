@@ -19,7 +19,8 @@ public static class QuillithStaging
     {
         var head = model["Head"];
         head.WithPair((side, x) =>
-            Bone("EarSteam" + side, (0.28f * x, 0.2f, 0.04f), null, Effects.Steam().Turned(0, 0, -72f * x)).With(Lasting(SteamSeconds)).Hidden());
+            Bone("EarSteam" + side, (0.28f * x, 0.2f, 0.04f), null, Effects.Steam().Turned(0, 0, -72f * x))
+                .With(Lasting(SteamSeconds)).Hidden());
         head.With(Effects.Dizzy().At(0, 0.56f, 0).As("Stars"));
         model["Skirt"].Add(Patch("ClawMarks", (0, -0.28f, 0.325f), GagProps.ClawMarks).Hidden());
         model.Add(Bone("GroundHit", 0, null, Effects.Dust()).Hidden());
@@ -61,9 +62,11 @@ public static class QuillithStaging
     {
         model["Skull"].Add(Patch("IronMark", 0, GagProps.IronMark).Hidden());
         head.With(
-            Bone("FaceIron", (0, 0.22f, 0.33f), null, Bone("IronBody", 0, GagProps.Iron).Turned(-90, 180, 0).Scaled(1.3f)).Scaled(0.95f, 1f, 2.4f).Hidden(),
+            Bone("FaceIron", (0, 0.22f, 0.33f), null, Bone("IronBody", 0, GagProps.Iron).Turned(-90, 180, 0).Scaled(1.3f))
+                .Scaled(0.95f, 1f, 2.4f).Hidden(),
             Effects.Hit().At(Nose).As("IronHit"),
-            Effects.Of("Reform", ParticleKinds.Glint with { Burst = 10, Radius = (0.3f, 0.4f), Speed = (1f, 2f), Drag = 3 }).At(Nose).Hidden());
+            Effects.Of("Reform", ParticleKinds.Glint with { Burst = 10, Radius = (0.3f, 0.4f), Speed = (1f, 2f), Drag = 3 })
+                .At(Nose).Hidden());
         model["FootR"].Add(Bone("SoreToe", 0, GagProps.SoreToe).Hidden());
         model.With(
             Bone("FootIron", (0.14f, 0.08f, 0.2f), GagProps.Iron).Scaled(1.15f).Hidden(),

@@ -29,14 +29,17 @@ public static class QuillithWalks
     /// <summary>Head down, stamping, waving the rolling pin.</summary>
     public static readonly Clip Chase = Take.Cycle("Chase", ChaseSeconds, angle =>
         Storming(angle) + Holding("RollingPin") + Flushed + (MathF.Sin(angle) > 0.3f ? Furious : Angry)
-        + Right(0.5f, 0.62f + 0.04f * MathF.Cos(2f * angle), 0.14f + 0.1f * MathF.Sin(2f * angle), 22f * MathF.Sin(2f * angle), 0f, -12f));
+        + Right(0.5f, 0.62f + 0.04f * MathF.Cos(2f * angle), 0.14f
+        + 0.1f * MathF.Sin(2f * angle), 22f * MathF.Sin(2f * angle), 0f, -12f));
 
     /// <summary>The body and legs of a hurried walk, with the arms pumping.</summary>
     public static Pose Storming(float angle) =>
         Stepping(angle, ChaseSpeed, ChaseSeconds, lift: 70f, sway: 7f) + Gaits.Arms(angle, 45f, 75f, 26f)
         + Lean(13f, 9f * MathF.Sin(angle), head: -5f);
 
-    /// <summary>The body and legs of a walk at a speed: the hips dip between steps, and skirt and bun swing a little late.</summary>
+    /// <summary>
+    /// The body and legs of a walk at a speed: the hips dip between steps, and skirt and bun swing a little late.
+    /// </summary>
     public static Pose Stepping(float angle, float speed, float seconds, float lift, float sway)
     {
         float side = MathF.Cos(angle);

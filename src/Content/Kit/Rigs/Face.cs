@@ -19,7 +19,8 @@ public sealed class Face(Color lids, Color iris, Color brows, Color lips, Mouth 
     static readonly Dictionary<ShutEye, Dictionary<string, Mesh>> ShutEyes = new()
     {
         [ShutEye.Happy] = Handed(Stroke(0.04f, (-0.19f, -0.06f), (-0.1f, 0.06f), (0.08f, 0.06f), (0.17f, -0.06f))),
-        [ShutEye.Squeezed] = Handed(Stroke(0.04f, (0.15f, 0.13f), (-0.16f, -0.01f)).Add(Stroke(0.04f, (-0.16f, -0.01f), (0.15f, -0.12f)).ToMesh())),
+        [ShutEye.Squeezed] = Handed(Stroke(0.04f, (0.15f, 0.13f), (-0.16f, -0.01f))
+            .Add(Stroke(0.04f, (-0.16f, -0.01f), (0.15f, -0.12f)).ToMesh())),
         [ShutEye.Dizzy] = Handed(new MeshBuilder()
             .Ellipsoid(Palette.White, (0, 0, -0.06f), (EyeRadius, EyeRadius, 0.1f), segments: 12)
             .Tube(Palette.Ink, [.. Enumerable.Range(0, 10).Select(SpiralPoint)], 0.028f, segments: 4)),
@@ -37,7 +38,8 @@ public sealed class Face(Color lids, Color iris, Color brows, Color lips, Mouth 
     readonly Dictionary<string, Mesh> brow = Handed(new MeshBuilder()
         .Tube(brows, [(-0.2f, -0.02f, 0.06f), (0.02f, 0.04f, 0.02f), (0.24f, -0.01f, -0.1f)], 0.075f, 0.045f, 6));
 
-    readonly Dictionary<Mouth, Mesh> mouths = Enum.GetValues<Mouth>().ToDictionary(shape => shape, shape => MouthShapes.Build(shape, lips));
+    readonly Dictionary<Mouth, Mesh> mouths =
+        Enum.GetValues<Mouth>().ToDictionary(shape => shape, shape => MouthShapes.Build(shape, lips));
 
     public static string BoneOf(Mouth shape) => $"{shape}Mouth";
 
@@ -47,9 +49,11 @@ public sealed class Face(Color lids, Color iris, Color brows, Color lips, Mouth 
             .WithPair(Eye)
             .WithPair((side, x) => Bone("Brow" + side, (x * EyeSpacing, 0.56f, 1f), brow[side]));
         foreach (var (kind, meshes) in ShutEyes)
-            face.WithPair((side, x) => Patch($"{kind}Eye{side}", (x * EyeSpacing, EyeHeight, 0.95f), meshes[side]).Turned(x * 18f).Hidden());
+            face.WithPair((side, x) => Patch($"{kind}Eye{side}", (x * EyeSpacing, EyeHeight, 0.95f), meshes[side]).Turned(x * 18f)
+                .Hidden());
 
-        var mouth = face.Add(Bone("Mouth", Quaternion.Euler(MouthLatitude, 0f, 0f) * Vector3.Forward).Turned(MouthLatitude, 0f, 0f));
+        var mouth = face.Add(Bone("Mouth", Quaternion.Euler(MouthLatitude, 0f, 0f) * Vector3.Forward)
+            .Turned(MouthLatitude, 0f, 0f));
         foreach (var (shape, mesh) in mouths)
             mouth.Add(Patch(BoneOf(shape), 0, mesh)).Active = shape == resting;
         return face.With(new Blinker { Eyes = [face["BlinkL"], face["BlinkR"]] });

@@ -7,7 +7,9 @@ public static class Gaits
     public static float StrideFor(float speed, float cycleSeconds, float legLength) =>
         float.RadiansToDegrees(MathF.Asin(MathF.Min(speed * cycleSeconds / 4f / legLength, 1f)));
 
-    /// <summary>Both legs at an angle of the cycle. The knee lifts by <paramref name="lift"/> degrees on its way forwards.</summary>
+    /// <summary>
+    /// Both legs at an angle of the cycle. The knee lifts by <paramref name="lift"/> degrees on its way forwards.
+    /// </summary>
     public static Pose Legs(float angle, float stride, float lift) =>
         RightLeg(angle, stride, lift) + RightLeg(angle + MathF.PI, stride, lift).Mirror();
 

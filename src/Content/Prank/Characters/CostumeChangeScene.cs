@@ -6,7 +6,9 @@ using static Murvilla.Content.Rig;
 
 namespace Murvilla.Content.Prank;
 
-/// <summary>The curtains part, Quillith whirls round in a cloud, and comes out of it in her new costume. It fills the screen.</summary>
+/// <summary>
+/// The curtains part, Quillith whirls round in a cloud, and comes out of it in her new costume. It fills the screen.
+/// </summary>
 public static class CostumeChangeScene
 {
     const float ChangeTime = 2f;
@@ -18,26 +20,30 @@ public static class CostumeChangeScene
         .Box(Violet.Darker(0.45f), (0, -0.6f, 0), (14f, 0.8f, 7f))
         .Cylinder(Coral, (0, -0.2f, 0), 1.35f, 0.17f).Cylinder(Cream, (0, -0.03f, 0), 1.25f, 0.03f)
         .Around(18, (m, _) => m.Ball(Sun, (0, -0.11f, 1.36f), 0.05f))
-        .Row(15, (0.62f, 0, 0), (m, _) => m.Ellipsoid(Red.Darker(0.1f), (-4.34f, 2.55f, 1.6f), (0.42f, 0.3f, 0.1f)).Ball(Sun, (-4.03f, 2.3f, 1.65f), 0.05f))
+        .Row(15, (0.62f, 0, 0), (m, _) => m.Ellipsoid(Red.Darker(0.1f), (-4.34f, 2.55f, 1.6f), (0.42f, 0.3f, 0.1f))
+            .Ball(Sun, (-4.03f, 2.3f, 1.65f), 0.05f))
         .ToMesh();
 
     static readonly Mesh Sunburst = new MeshBuilder().Row(20, 0, (m, i) =>
         m.Extrude(i % 2 == 0 ? Sun : Orange.Lighter(0.15f), 0, [(0, 0), (-1.6f, 10f), (1.6f, 10f)], 0, (0, 180, 18f * i))).ToMesh();
 
     static readonly Mesh Curtain = new MeshBuilder()
-        .Row(14, (0.3f, 0, 0), (m, i) => m.Cylinder(i % 2 == 0 ? Red : Red.Darker(0.3f), (0.12f, -0.25f, 0), 0.19f, 3.4f, segments: 10)).ToMesh();
+        .Row(14, (0.3f, 0, 0), (m, i) =>
+            m.Cylinder(i % 2 == 0 ? Red : Red.Darker(0.3f), (0.12f, -0.25f, 0), 0.19f, 3.4f, segments: 10)).ToMesh();
 
     static readonly Material Glow = new() { Unlit = true };
     static readonly StateMachine Machine = BuildMachine();
 
     static readonly Clip Show = new Take("CostumeChange")
         .At(0f, Pose.Rest).At(0.7f, Pose.Rest.MoveBoth("Curtain", 1.85f), Ease.OutBack).Hold(4.5f).At(4.95f, Pose.Rest, Ease.InQuad)
-        .And(new Take("Dolly").At(0f, Pose.Rest).At(ChangeTime, Pose.Rest.Move("Camera", z: -0.4f)).At(2.4f, Pose.Rest, Ease.OutBack))
+        .And(new Take("Dolly").At(0f, Pose.Rest).At(ChangeTime, Pose.Rest.Move("Camera", z: -0.4f))
+            .At(2.4f, Pose.Rest, Ease.OutBack))
         .Spin("Sunburst", 0f, 5f, z: 70f)
         .Show("Whirlwind", 1.15f, ChangeTime + 0.1f).Show("Cloud", ChangeTime - 0.12f).Show("Celebration", ChangeTime)
         .On<ConstumeChange>(0f, scene => scene.DisbaleQuillith())
         .On<ConstumeChange>(ChangeTime, scene => scene.ChangeCostume())
-        .On<ConstumeChange>(ChangeTime + 0.4f, scene => scene.activeSelectedCostume.First(worn => worn.Active).Require<AudioSource>().Play())
+        .On<ConstumeChange>(ChangeTime
+            + 0.4f, scene => scene.activeSelectedCostume.First(worn => worn.Active).Require<AudioSource>().Play())
         .Once(5f);
 
     public static Node Build()
@@ -50,12 +56,14 @@ public static class CostumeChangeScene
         var whirl = ParticleKinds.Puff with { Rate = 80, Cone = (25, 155), Radius = (0.5f, 0.8f), Orbit = 700, Size = (0.3f, 0.55f) };
         var scene = new Node("CostumeChange").With(
                 new Stage(),
-                new Node("Camera").At(0f, 1.3f, 4.9f).Turned(1.5f, 180f, 0f).With(new Camera { Order = OverTheGame, FieldOfView = 38f }),
+                new Node("Camera").At(0f, 1.3f, 4.9f).Turned(1.5f, 180f, 0f)
+                    .With(new Camera { Order = OverTheGame, FieldOfView = 38f }),
                 Patch("Theatre", 0, Theatre),
                 new Node("Sunburst").At(0f, 1.1f, -2.5f).With(new MeshRenderer { Mesh = Sunburst, Material = Glow }),
                 Effects.Of("Whirlwind", whirl).At(0f, 1f, 0f).Hidden(),
                 Effects.Poof().At(0f, 1.1f, 0.3f).Scaled(1.8f).As("Cloud"),
-                new Node("Celebration").WithPair((_, x) => Effects.Confetti().At(1.5f * x, 0f, 0.4f).Turned(0f, 0f, 15f * x).Scaled(0.85f)).Hidden(),
+                new Node("Celebration")
+                    .WithPair((_, x) => Effects.Confetti().At(1.5f * x, 0f, 0.4f).Turned(0f, 0f, 15f * x).Scaled(0.85f)).Hidden(),
                 model.With(new BlobShadow()),
                 new Timeline { Clip = Show })
             .WithPair((side, x) => Bone("Curtain" + side, (0f, 0f, 1.4f), null, Patch("Cloth", 0, Curtain).Turned(90f - 90f * x)));

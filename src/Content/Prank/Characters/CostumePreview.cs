@@ -6,10 +6,13 @@ namespace Murvilla.Content.Prank;
 /// <param name="Costumes">By costume number; all are hidden.</param>
 public sealed record CostumePreview(Node Model, Node[] Costumes)
 {
-    /// <summary>By costume number. The first one calls for its voice by itself; the other voices repeat on the panel's timer.</summary>
+    /// <summary>
+    /// By costume number. The first one calls for its voice by itself; the other voices repeat on the panel's timer.
+    /// </summary>
     public static readonly StateMachine[] Sets =
     [
-        StateMachine.Of(CostumeActs.PartyPieces[0]("Show").On<QuillithCustomAudios>(0.4f, voice => voice.PlayAudioForCharacter()).Loop()),
+        StateMachine.Of(CostumeActs.PartyPieces[0]("Show").On<QuillithCustomAudios>(0.4f, voice => voice.PlayAudioForCharacter())
+            .Loop()),
         .. CostumeActs.PartyPieces.Skip(1).Select(piece => StateMachine.Of(piece("Show").Loop())),
     ];
 

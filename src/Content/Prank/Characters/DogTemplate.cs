@@ -70,8 +70,10 @@ public static class DogTemplate
         var doll = DogModel.Build().Posed(DogClips.Panting + Moods.Dizzy).At(-DogRagdollManager.RestPosition).Hidden();
         doll["Head"].Add(Effects.Dizzy().At(0f, 0.3f, 0.08f).Scaled(0.7f).Hidden());
 
-        var trunk = doll["Trunk"].Limp(Tags.Dog, 2f, new BoxShape { Centre = new Vector3(0f, 0f, -0.03f), Size = new Vector3(0.32f, 0.3f, 0.5f) });
-        doll["Head"].Limp(Tags.Dog, 1f, new SphereShape { Centre = new Vector3(0f, 0.08f, 0.11f), Radius = 0.19f }, Vector3.Forward, 30f);
+        var trunk = doll["Trunk"].Limp(Tags.Dog, 2f,
+            new BoxShape { Centre = new Vector3(0f, 0f, -0.03f), Size = new Vector3(0.32f, 0.3f, 0.5f) });
+        doll["Head"].Limp(Tags.Dog, 1f, new SphereShape { Centre = new Vector3(0f, 0.08f, 0.11f), Radius = 0.19f },
+            Vector3.Forward, 30f);
         foreach (string side in (string[])["L", "R"])
         {
             doll["Arm" + side].Dangling(Tags.Arm, DogModel.LegLength - 0.03f, 0.055f, 65f);

@@ -17,5 +17,6 @@ static class Ragdolls
 
     /// <summary>A limb that hangs down from its joint.</summary>
     public static Body Dangling(this Node bone, string tag, float length, float radius, float swing) => bone.Limp(
-        tag, 1f, new CapsuleShape { Centre = Vector3.Down * length / 2f, Height = length + radius, Radius = radius }, Vector3.Down, swing);
+        tag, 1f, new CapsuleShape { Centre = Vector3.Down * length / 2f, Height = length + radius, Radius = radius }, Vector3.Down,
+        swing);
 }

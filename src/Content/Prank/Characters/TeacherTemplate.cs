@@ -2,7 +2,9 @@ using Murvilla.Prank;
 
 namespace Murvilla.Content.Prank;
 
-/// <summary>Quillith as the prank game uses her: the model that hangs below her AI, and the ragdoll that a bomb leaves of her.</summary>
+/// <summary>
+/// Quillith as the prank game uses her: the model that hangs below her AI, and the ragdoll that a bomb leaves of her.
+/// </summary>
 public static class TeacherTemplate
 {
     static readonly Material Sooty = Washed(GagProps.Ash.WithAlpha(0.72f));
@@ -37,8 +39,10 @@ public static class TeacherTemplate
         doll["Chest"].With(Effects.Smoke().Scaled(0.7f));
 
         doll["Hips"].Limp(Node.Untagged, 4f, new SphereShape { Centre = new Vector3(0f, -0.1f, 0f), Radius = 0.29f });
-        doll["Chest"].Limp(Node.Untagged, 3f, new SphereShape { Centre = new Vector3(0f, 0.2f, 0f), Radius = 0.21f }, Vector3.Up, 25f);
-        doll["Head"].Limp(Node.Untagged, 2f, new SphereShape { Centre = new Vector3(0f, 0.26f, 0f), Radius = 0.27f }, Vector3.Up, 30f);
+        doll["Chest"].Limp(Node.Untagged, 3f, new SphereShape { Centre = new Vector3(0f, 0.2f, 0f), Radius = 0.21f }, Vector3.Up,
+            25f);
+        doll["Head"].Limp(Node.Untagged, 2f, new SphereShape { Centre = new Vector3(0f, 0.26f, 0f), Radius = 0.27f }, Vector3.Up,
+            30f);
         foreach (string side in (string[])["L", "R"])
         {
             doll["Arm" + side].Dangling(Tags.Arm, 0.26f, 0.07f, 130f);

@@ -13,11 +13,13 @@ static class CatActs
         .Then("Leap", "Plot").Then("Hurl", "Plot");
 
     static Clip Leap() => new Take("Leap")
-        .At(0f, Cheering + Airborne(0f)).Hold(0.4f).At(0.55f, Scheming + Crouch(45f), Ease.OutQuad).At(0.8f, Scheming, Ease.OutBack).Once();
+        .At(0f, Cheering + Airborne(0f)).Hold(0.4f).At(0.55f, Scheming + Crouch(45f), Ease.OutQuad)
+        .At(0.8f, Scheming, Ease.OutBack).Once();
 
     /// <summary>Rubbing his paws.</summary>
     static Clip Plot() => Take.Cycle("Plot", 1f, angle => Scheming + Tail(10f, 28f * MathF.Sin(angle))
-        .Turn("ArmR", -48f + 10f * MathF.Sin(3f * angle), -45f).Turn("ArmL", -48f - 10f * MathF.Sin(3f * angle), 45f).TurnBoth("Forearm", -45f));
+        .Turn("ArmR", -48f + 10f * MathF.Sin(3f * angle), -45f).Turn("ArmL", -48f - 10f * MathF.Sin(3f * angle), 45f)
+        .TurnBoth("Forearm", -45f));
 
     /// <summary>Tap, tap, shove, and all without looking.</summary>
     static Clip Nudge()
@@ -42,5 +44,6 @@ static class CatActs
         .At(0.42f, Standing + Happy + Lean(25f, -25f).Turn("ArmR", -95f), Ease.OutBack).Hold(0.9f).Once();
 
     static Clip Innocent() => Take.Cycle("Innocent", 1.2f, angle =>
-        Standing + Arms(32f, 8f, 10f) + Wink + Head(-4f, 0f, 10f * MathF.Sin(angle)) + Tail(15f, 30f * MathF.Sin(angle)) + Ears(8f));
+        Standing + Arms(32f, 8f, 10f) + Wink + Head(-4f, 0f, 10f * MathF.Sin(angle)) + Tail(15f, 30f * MathF.Sin(angle))
+            + Ears(8f));
 }

@@ -56,7 +56,8 @@ sealed class Film(string name, AudioClip music)
         return this;
     }
 
-    public Film Act(float time, string actor, string state) => Cue(time, scene => scene[actor].Require<Animator>().PlayFromStart(state));
+    public Film Act(float time, string actor, string state) =>
+        Cue(time, scene => scene[actor].Require<Animator>().PlayFromStart(state));
 
     public Film Sound(float time, AudioClip clip) => Cue(time, scene => scene.Require<AudioSource>().PlayOneShot(clip));
 

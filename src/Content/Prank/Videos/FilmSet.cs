@@ -15,7 +15,8 @@ static class FilmSet
     static readonly Mesh VaseMesh = new MeshBuilder().Cylinder(Sky, 0, 0.1f, 0.35f).ToMesh();
 
     static readonly Mesh Pieces = new MeshBuilder()
-        .Around(9, (m, i) => m.Extrude(White, (0, 0.03f, 0.1f + 0.08f * (i % 4)), [(0, 0.07f), (0.06f, -0.04f), (-0.05f, -0.03f)], 0.015f, (70, 40 * i, 0)))
+        .Around(9, (m, i) => m.Extrude(White, (0, 0.03f, 0.1f + 0.08f * (i % 4)), [(0, 0.07f), (0.06f, -0.04f), (-0.05f, -0.03f)],
+            0.015f, (70, 40 * i, 0)))
         .ToMesh();
 
     public static Node Parlour() => Patch("Parlour", 0, Room);
@@ -29,7 +30,8 @@ static class FilmSet
     public static Node Cake() => Bone("Cake", 0, VaseMesh);
 
     public static Node Shards(Color color) =>
-        new Node("Shards").With(new MeshRenderer { Mesh = Pieces, Material = new Material { Color = color, OutlineWidth = Material.InkWidth } });
+        new Node("Shards")
+            .With(new MeshRenderer { Mesh = Pieces, Material = new Material { Color = color, OutlineWidth = Material.InkWidth } });
 
     public static Node Crash(Color color) =>
         new Node("Crash").With(Effects.Hit(), Effects.Pop(color), Effects.Dust(), Shards(color).At(0f, -0.1f, 0f)).Hidden();

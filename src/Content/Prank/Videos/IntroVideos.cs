@@ -20,14 +20,16 @@ public static class IntroVideos
         .Shot(2 * Bar, 4 * Bar, (-0.5f, 1.1f, 3.5f), (-0.55f, 1.1f, 3f), (-0.75f, 1.02f, 0.2f), "Her cat has other plans...")
         .Shot(4 * Bar, Seconds, (0f, 1.1f, 4.7f), (0f, 1.1f, 4.3f), (0f, 1.3f, 0f), "Let the pranks begin!")
         .Staging(new Take("Leap")
-            .At(2 * Bar, None.Move(Him, -1.05f, -0.4f, -0.6f)).At(2 * Bar + 0.3f, None.Move(Him, -1.05f, 0.95f, -0.2f), Ease.OutQuad)
+            .At(2 * Bar, None.Move(Him, -1.05f, -0.4f, -0.6f))
+            .At(2 * Bar + 0.3f, None.Move(Him, -1.05f, 0.95f, -0.2f), Ease.OutQuad)
             .At(2 * Bar + 0.5f, None.Move(Him, -1.05f, FilmSet.TableHeight, 0.2f), Ease.InQuad).Hold(3 * Bar + 0.4f)
             .At(3 * Bar + 1.2f, None.Move(Him, -0.88f, FilmSet.TableHeight, 0.2f)).Show(Him, 2 * Bar))
         .Staging(new Take("Vase")
             .At(3 * Bar + 0.27f, None).At(3 * Bar + 0.4f, None.Move("Vase", 0.08f), Ease.OutQuad).Hold(3 * Bar + 0.72f)
             .At(3 * Bar + 0.85f, None.Move("Vase", 0.17f), Ease.OutQuad).Hold(3 * Bar + 1.25f)
             .At(3 * Bar + 1.5f, None.Move("Vase", 0.36f).Turn("Vase", z: -25f), Ease.OutQuad)
-            .At(4 * Bar - 0.05f, None.Move("Vase", 0.45f, -0.5f, 0.15f).Turn("Vase", z: -120f), Ease.InQuad).At(4 * Bar, None.Hide("Vase"))
+            .At(4 * Bar - 0.05f, None.Move("Vase", 0.45f, -0.5f, 0.15f).Turn("Vase", z: -120f), Ease.InQuad)
+            .At(4 * Bar, None.Hide("Vase"))
             .Wobble("Vase", 3 * Bar + 0.3f, 3 * Bar + 1.2f, z: -9f).Show("Crash", 4 * Bar - 0.05f))
         .Cue(0f, scene => Busy(scene, Enemy_States.Task3)).Act(0f, "Bulldog", "WaggTail")
         .Act(2 * Bar, Him, "Leap").Sound(2 * Bar, CatSounds.Jump).Act(3 * Bar, Him, "Nudge")
@@ -45,7 +47,8 @@ public static class IntroVideos
         .Shot(3.5f * Bar, Seconds, (0.1f, 1.2f, 4.4f), (0.1f, 1.2f, 3.9f), (0.3f, 1.3f, 0.2f), "Aim, throw... and run!")
         .Staging(new Take("Creep").At(2 * Bar, None.Move(Him, -2f)).At(3 * Bar, None, Ease.Linear).Show(Him, 2 * Bar))
         .Staging(new Take("Flight")
-            .At(2 * Bar, None.Move("FlyingCake", -2.5f, 0.98f, 0.98f)).At(3 * Bar, None.Move("FlyingCake", -0.5f, 0.98f, 0.98f), Ease.Linear)
+            .At(2 * Bar, None.Move("FlyingCake", -2.5f, 0.98f, 0.98f))
+            .At(3 * Bar, None.Move("FlyingCake", -0.5f, 0.98f, 0.98f), Ease.Linear)
             .At(3 * Bar + 0.3f, None.Move("FlyingCake", -0.85f, 0.95f, 1f))
             .At(3.5f * Bar - 0.25f, None.Move("FlyingCake", 0.1f, 1.75f, 0.75f).Turn("FlyingCake", z: -45f), Ease.Linear)
             .At(3.5f * Bar, None.Move("FlyingCake", 0.7f, 1.55f, 0.5f).Turn("FlyingCake", z: -90f), Ease.Linear)
@@ -72,7 +75,8 @@ public static class IntroVideos
         .Staging(new Take("Swept").At(0.7f, None).At(2.5f, None.Scale("Shards", 0.01f), Ease.InQuad).Show(Him, 0f))
         .Staging(new Take("Vase")
             .At(3 * Bar + 1.25f, None).At(3 * Bar + 1.55f, None.Move("Vase", 0.3f, 0.25f).Turn("Vase", z: -60f), Ease.OutQuad)
-            .At(4 * Bar - 0.05f, None.Move("Vase", 0.5f, -0.5f, 0.3f).Turn("Vase", z: -160f), Ease.InQuad).At(4 * Bar, None.Hide("Vase"))
+            .At(4 * Bar - 0.05f, None.Move("Vase", 0.5f, -0.5f, 0.3f).Turn("Vase", z: -160f), Ease.InQuad)
+            .At(4 * Bar, None.Hide("Vase"))
             .Wobble("Vase", 3 * Bar + 0.3f, 3 * Bar + 1.2f, z: -9f).Show("Crash", 4 * Bar - 0.05f))
         .Act(0f, Her, "Collect").Cue(0.45f, scene => scene["Broom"].Active = true).Cue(2.6f, scene => scene["Broom"].Active = false)
         .Sound(0f, ChoreSounds.Sweep).Act(0f, Him, "Plot")
@@ -97,11 +101,15 @@ public static class IntroVideos
 
     static Node Cat() => Cats.Ginger.Build().Scaled(CatScale).Animated(CatActs.Machine).Hidden();
 
-    static Node Dog() => DogModel.Build().At(1.9f, 0f, 0.7f).Turned(-35f).Animated(DogClips.Machine).With(new BlobShadow { Radius = 0.45f });
+    static Node Dog() =>
+        DogModel.Build().At(1.9f, 0f, 0.7f).Turned(-35f).Animated(DogClips.Machine).With(new BlobShadow { Radius = 0.45f });
 
-    static void Busy(Node scene, Enemy_States chore) => scene[Her].Require<EnemyAnimationController>().ChangeAnimationState(chore, 1f);
+    static void Busy(Node scene, Enemy_States chore) =>
+        scene[Her].Require<EnemyAnimationController>().ChangeAnimationState(chore, 1f);
 
-    /// <summary>She takes the hit, turns by some degrees and boils over. No game is running, so the film supplies steam and voice.</summary>
+    /// <summary>
+    /// She takes the hit, turns by some degrees and boils over. No game is running, so the film supplies steam and voice.
+    /// </summary>
     static Film LosingHerTemper(this Film film, float time, string hit, float turn) => film
         .Cue(time, scene => Busy(scene, Enemy_States.Movement)).Act(time, Her, hit)
         .Staging(new Take("Turn").Spin(Her, time, time + 0.4f, y: turn))
