@@ -1,0 +1,3 @@
+namespace Murvilla.Content.Prank;
+
+public enum Side { North, East, South, West }
