@@ -1,0 +1,75 @@
+using Murvilla.Pelmora;
+
+namespace Murvilla.Content.Pelmora;
+
+/// <summary>A fenced field to play in, and the land around it.</summary>
+public sealed class Map
+{
+    /// <summary>The field with its fence.</summary>
+    public const float OuterWidth = MapPlan.Width + 2, OuterDepth = MapPlan.Depth + 2;
+
+    const float LineupRadius = 2.6f;
+    const float TallestShadowCaster = 6;
+    const float ShadowTexelsPerMetre = 11;
+
+    /// <summary>Where the others stand round the arrow, in degrees from north. The player has the south.</summary>
+    static readonly float[] LineupBearings = [-120, 120, -60, 60, 0];
+
+    public required string Name { get; init; }
+    public required MapPlan Plan { get; init; }
+
+    /// <summary>What the plan's '#' and capitals stand for.</summary>
+    public required Dictionary<char, Prop> Props { get; init; }
+
+    public required Action<MeshBuilder, Lot> Fence { get; init; }
+
+    /// <summary>Paints the ground and dresses the land outside the fence.</summary>
+    public required Action<Landscape> Dress { get; init; }
+
+    /// <summary>What moves or acts on the actors: obstacles, portals, signs.</summary>
+    public Func<MapPlan, IEnumerable<Node>> Features { get; init; } = _ => [];
+
+    /// <summary>The colour of the plan's '~'.</summary>
+    public Color Water { get; init; } = Color.Hex(0x45C8F0);
+
+    /// <summary>The colour of the plan's '%', and of the prints that it leaves.</summary>
+    public Color Puddle { get; init; } = Color.Hex(0x8A5636);
+
+    public Sunlight Sun { get; init; } = Sunlight.Day;
+
+    Mesh[] Meshes => field ??= Model();
+
+    /// <param name="mayStayFree">How many hiders a seeking player may miss.</param>
+    public LevelDescription AsLevel(int mayStayFree = 0) => new()
+    {
+        level = Build,
+        levelThreshold = mayStayFree,
+        seekerPosition = Vector3.Forward * -LineupRadius,
+        HiderPositions = [.. LineupBearings.Select(bearing => new Spot(Vector3.FromHeading(bearing) * LineupRadius, bearing + 180))],
+    };
+
+    public Node Build()
+    {
+        var map = new Node(Name);
+        foreach (var mesh in Meshes) map.Add(new Node("Scenery").With(new MeshRenderer { Mesh = mesh }).MarkStatic());
+        LightMapBaker.Light(map, $"Pelmora {Name}", TallestShadowCaster, Sun, ShadowTexelsPerMetre);
+
+        map.Add(Enclosure.Build());
+        foreach (var (prop, lot) in PlacedProps()) map.Add(lot.Marker("Prop").With(prop.Solid(lot))).Layer = Layers.Wall;
+        foreach (var feature in Features(Plan)) map.Add(feature);
+        return map;
+    }
+
+    IEnumerable<(Prop Prop, Lot Lot)> PlacedProps() => Props.SelectMany(kind => Plan.Lots(kind.Key).Select(lot => (kind.Value, lot)));
+
+    Mesh[] Model()
+    {
+        var landscape = new Landscape();
+        Dress(landscape);
+        foreach (var lot in Enclosure.FenceLots()) landscape.Fill(lot, Fence);
+        foreach (var (prop, lot) in PlacedProps()) landscape.Fill(lot, prop.Model);
+        foreach (var lot in Plan.Lots('~')) Ponds.Paint(landscape.Ground, lot, Water);
+        foreach (var lot in Plan.Lots('%')) Footprints.PaintPuddle(landscape.Ground, lot, Puddle);
+        return landscape.ToMeshes();
+    }
+}

@@ -1,0 +1,19 @@
+using Murvilla.Pelmora;
+
+namespace Murvilla.Content.Pelmora;
+
+/// <summary>The maps, in the order in which they are played.</summary>
+public static class Maps
+{
+    public static readonly IReadOnlyList<Map> InOrder =
+        [HedgeGarden.Map, Lagoon.Map, Playroom.Map, Farmyard.Map, MoonBase.Map, CandyLand.Map, SnowVillage.Map, DesertTemple.Map];
+
+    public static readonly IReadOnlyList<Map> All = [.. InOrder, LavaKeep.Map, CloudVault.Map];
+
+    /// <summary>How many hiders a seeking player may miss, level by level.</summary>
+    static readonly int[] MayStayFree = [1, 3, 2, 2, 2, 2, 1, 1];
+
+    public static IReadOnlyList<LevelDescription> Levels => [.. InOrder.Zip(MayStayFree, (map, free) => map.AsLevel(free))];
+    public static LevelDescription BossArena => LavaKeep.Map.AsLevel();
+    public static LevelDescription BonusArena => CloudVault.Map.AsLevel();
+}
