@@ -18,6 +18,9 @@ public static class PlayScene
         Collisions.Set();
         var round = new GameManagerFixed
         {
+            LevelInfo = Maps.Levels,
+            BossArena = Maps.BossArena,
+            BonusArena = Maps.BonusArena,
             playerAnimator = ActorMachines.Player,
             bossMode = Platform.Settings.BossRounds && !BossSpawnManager.MetThisVisit,
             diffuseSeeker = ActorLooks.HitFlash(),

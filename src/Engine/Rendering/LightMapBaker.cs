@@ -7,7 +7,6 @@ namespace Murvilla.Engine;
 /// </summary>
 public static class LightMapBaker
 {
-    const float TexelsPerMetre = 20f;
     const int LargestSide = 1280;
     const float Margin = 2f;
     const float LowestCaster = 0.07f;
@@ -19,11 +18,11 @@ public static class LightMapBaker
     /// Gives the root a <see cref="Lighting"/> with the shadows of the static meshes below it. The floor is at the root's
     /// height, and nothing higher than the ceiling casts a shadow. Each name is baked once, when it is first drawn.
     /// </summary>
-    public static Lighting Light(Node root, string name, float ceiling = 2.6f, Sunlight? sun = null)
+    public static Lighting Light(Node root, string name, float ceiling = 2.6f, Sunlight? sun = null, float texelsPerMetre = 20f)
     {
         var light = sun ?? Sunlight.Day;
         if (!Baked.TryGetValue(name, out var baked))
-            Baked[name] = baked = Prepare(root, ceiling, light.Direction);
+            Baked[name] = baked = Prepare(root, ceiling, light.Direction, texelsPerMetre);
         return root.Add(new Lighting { Sun = light, LightMaps = [baked.Map], Area = baked.Area });
     }
 
@@ -47,7 +46,7 @@ public static class LightMapBaker
         return Matrix4x4.CreateTranslation(-area.Min) * alongTheRay * Matrix4x4.CreateScale(Vector3.One / area.Size);
     }
 
-    static (Texture, Bounds) Prepare(Node root, float ceiling, Vector3 sunDirection)
+    static (Texture, Bounds) Prepare(Node root, float ceiling, Vector3 sunDirection, float texelsPerMetre)
     {
         var renderers = root.ShownMeshes()
             .FindAll(renderer => renderer is { Node.IsStatic: true, CastsShadows: true, Material.Blend: Blend.Opaque });
@@ -60,7 +59,7 @@ public static class LightMapBaker
 
         var fromRoot = Matrix4x4.CreateTranslation(-root.Position);
         var casters = renderers.ConvertAll(renderer => (renderer.Mesh, renderer.Node.Matrix * fromRoot));
-        var density = MathF.Min(TexelsPerMetre, LargestSide / MathF.Max(size.X, size.Z));
+        var density = MathF.Min(texelsPerMetre, LargestSide / MathF.Max(size.X, size.Z));
         return (Deferred(casters, area, sunDirection, (int)(size.X * density), (int)(size.Z * density)), area);
     }
 

@@ -1,5 +1,3 @@
-using Murvilla.Pelmora;
-
 namespace Murvilla.Content.Pelmora;
 
 /// <summary>A fenced field to play in, and the land around it.</summary>
@@ -8,12 +6,8 @@ public sealed class Map
     /// <summary>The field with its fence.</summary>
     public const float OuterWidth = MapPlan.Width + 2, OuterDepth = MapPlan.Depth + 2;
 
-    const float LineupRadius = 2.6f;
     const float TallestShadowCaster = 6;
     const float ShadowTexelsPerMetre = 11;
-
-    /// <summary>Where the others stand round the arrow, in degrees from north. The player has the south.</summary>
-    static readonly float[] LineupBearings = [-120, 120, -60, 60, 0];
 
     public required string Name { get; init; }
     public required MapPlan Plan { get; init; }
@@ -38,15 +32,6 @@ public sealed class Map
     public Sunlight Sun { get; init; } = Sunlight.Day;
 
     Mesh[] Meshes => field ??= Model();
-
-    /// <param name="mayStayFree">How many hiders a seeking player may miss.</param>
-    public LevelDescription AsLevel(int mayStayFree = 0) => new()
-    {
-        level = Build,
-        levelThreshold = mayStayFree,
-        seekerPosition = Vector3.Forward * -LineupRadius,
-        HiderPositions = [.. LineupBearings.Select(bearing => new Spot(Vector3.FromHeading(bearing) * LineupRadius, bearing + 180))],
-    };
 
     public Node Build()
     {

@@ -13,7 +13,7 @@ public static class Maps
     /// <summary>How many hiders a seeking player may miss, level by level.</summary>
     static readonly int[] MayStayFree = [1, 3, 2, 2, 2, 2, 1, 1];
 
-    public static IReadOnlyList<LevelDescription> Levels => [.. InOrder.Zip(MayStayFree, (map, free) => map.AsLevel(free))];
-    public static LevelDescription BossArena => LavaKeep.Map.AsLevel();
-    public static LevelDescription BonusArena => CloudVault.Map.AsLevel();
+    public static IReadOnlyList<LevelDescription> Levels => [.. InOrder.Zip(MayStayFree, (map, free) => Lineup.Level(map.Build, free))];
+    public static LevelDescription BossArena => Lineup.Level(LavaKeep.Map.Build);
+    public static LevelDescription BonusArena => Lineup.Level(CloudVault.Map.Build);
 }

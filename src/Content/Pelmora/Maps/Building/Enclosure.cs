@@ -1,5 +1,3 @@
-using Murvilla.Pelmora;
-
 namespace Murvilla.Content.Pelmora;
 
 /// <summary>The floor, and the unseen walls and lid that keep ragdolls and those who pass through walls in the field.</summary>
@@ -7,7 +5,6 @@ static class Enclosure
 {
     const float Thickness = 3;
     const float Height = 14;
-    const float FallDepth = 8;
 
     public static Node Build()
     {
@@ -20,8 +17,7 @@ static class Enclosure
             enclosure.With(new BoxShape { Size = size, Centre = centre }, new BoxShape { Size = size, Centre = -centre });
         }
 
-        return enclosure.With(new Node("Abyss") { Layer = Layers.Unbaked }.At(0, -Height / 2 - FallDepth, 0)
-            .With(new BoxShape { Size = new Vector3(200, Thickness, 200), IsTrigger = true }, new CharacterFallOutsideEnv()));
+        return enclosure;
     }
 
     /// <summary>The strip round the field, in pieces short enough to be skipped when they are out of sight.</summary>

@@ -75,8 +75,8 @@ public sealed class Ground
     }
 
     /// <summary>The ring in the middle on which the actors line up.</summary>
-    public Ground Plaza(Color floor, Color trim) => Disc(trim, 0, 0, 3.7f, coat: 3)
-        .Disc(floor, 0, 0, 3.4f, coat: 4)
+    public Ground Plaza(Color floor, Color trim) => Disc(trim, 0, 0, 4.1f, coat: 3)
+        .Disc(floor, 0, 0, 3.85f, coat: 4)
         .Ring(trim, 0, 0, 1.55f, 0.12f, coat: 5)
         .Shape(trim, 0, 0, Outlines.Star(6, 1.2f, 0.62f), coat: 5);
 

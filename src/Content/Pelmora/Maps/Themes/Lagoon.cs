@@ -61,7 +61,7 @@ static class Lagoon
             .Patch(Sea.Lighter(0.3f), 0, 0, 37, 44, coat: 1, wobble: 0.5f)
             .Patch(White, 0, 0, 32, 39, coat: 2, wobble: 0.4f)
             .Patch(Sand, 0, 0, 31, 38, coat: 3, wobble: 0.4f)
-            .Ring(WetSand.Lighter(0.3f), 0, 0, 3.7f, 0.3f, coat: 4)
+            .Ring(WetSand.Lighter(0.3f), 0, 0, 4.1f, 0.25f, coat: 4)
             .Shape(WetSand.Lighter(0.3f), 0, 0, Outlines.Star(12, 1.4f, 0.95f), coat: 4);
         foreach (var (x, z, color) in (ReadOnlySpan<(float, float, Color)>)[(-8.6f, -0.8f, Coral), (-2.6f, -9, Teal), (8.6f, 7.4f, Violet)])
         {
