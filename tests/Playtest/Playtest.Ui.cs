@@ -76,9 +76,8 @@ public sealed partial class Playtest
         var stick = Visible().Select(placed => placed.Graphic.Node.Get<Joystick>()).LastOrDefault(found => found is not null);
         if (stick is not { IsDragged: true })
         {
-            var (control, point) = Locate(graphic => graphic.Node.Get<Joystick>() is not null, "the joystick");
-            stick = (Joystick)control;
-            PressAt(stick.Floats ? point : Placement.Of(stick.Base.Node).OnCanvas.Centre);
+            stick = (Joystick)Locate(graphic => graphic.Node.Get<Joystick>() is not null, "the joystick").Control;
+            PressAt(Placement.Of(stick.Base.Node).OnCanvas.Centre);
         }
         var centre = Placement.Of(stick.Base.Node).OnCanvas.Centre;
         Input.QueueMove(Canvas.ToScreen(centre + direction * stick.Radius * Joystick.FullPush));

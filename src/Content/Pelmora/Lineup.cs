@@ -14,7 +14,7 @@ public static class Lineup
                 (0.55f, -1.2f), (0.28f, -0.6f), (0.28f, 1.15f), (0.75f, 1.05f)], 0.26f, (90, 0, 0))
         .Ellipsoid(Sun, (0, 0.58f, 0), (0.36f, 0.22f, 0.36f)).ToMesh();
 
-    static readonly Mesh Stand = new MeshBuilder().Cylinder(Cream, 0, 0.75f, 0.2f, 0.62f).Cylinder(Sun, 0, 0.2f, 0.45f).ToMesh();
+    static readonly Mesh Stand = new MeshBuilder().Cylinder(Violet, 0, 0.75f, 0.2f, 0.62f).Cylinder(Sun, 0, 0.2f, 0.45f).ToMesh();
 
     /// <summary>A level whose actors start in the ring: the player nearest the camera, and the teacher opposite.</summary>
     public static LevelDescription Level(Func<Node> map, int threshold = 0) => new()

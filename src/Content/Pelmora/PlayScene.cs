@@ -9,8 +9,8 @@ public static class PlayScene
     public const int Index = 3;
     public const string Name = "Pelmora";
 
-    const float CameraPitch = 54;
-    const float CameraDistance = 20;
+    const float CameraPitch = 52;
+    const float CameraDistance = 19;
 
     public static void Build(Scene scene)
     {

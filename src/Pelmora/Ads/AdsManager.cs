@@ -40,7 +40,7 @@ public sealed partial class AdsManager : Behaviour
     {
         if (Instance is not null)
         {
-            Node.Destroy();
+            Node.Hidden().Destroy();
             return;
         }
         Instance = this;

@@ -32,7 +32,7 @@ public abstract class RadarShape : Behaviour
 
     public Vector3 Convert(Vector3 point) => Node.ToWorld(point);
 
-    public Shape? GetSeenVictim()
+    public virtual Shape? GetSeenVictim()
     {
         if (_vertices.Length == 0 || !Overlaps(_victimLayerMask)) return null;
         var origin = Node.Position;

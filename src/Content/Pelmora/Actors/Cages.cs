@@ -1,3 +1,4 @@
+using Murvilla.Foundation;
 using static Murvilla.Content.Palette;
 
 namespace Murvilla.Content.Pelmora;
@@ -29,8 +30,8 @@ public static class Cages
             .With(bars, new BoxShape { Size = new Vector3(1.8f, 2, 1.8f), Centre = Vector3.Up, IsTrigger = true });
     }
 
-    /// <summary>The cage in a seeker's hand, held by its ring.</summary>
-    public static Node Held() => new Node("HeldCage").With(Rig.Bone("Bars", (0, -0.72f, 0), Cage).Scaled(0.25f)).Hidden();
+    /// <summary>The cage in a seeker's hand, which stays upright however the arm swings.</summary>
+    public static Node Held() => new Node("HeldCage").With(new FixedRotation(), Rig.Bone("Bars", 0, Cage).Scaled(0.3f)).Hidden();
 
     static Tween Drop(Node bars) => bars.MoveLocalTo(Vector3.Zero, DropSeconds).From(Vector3.Up * 2).Ease(Ease.OutBounce);
 }

@@ -12,6 +12,9 @@ public static class Characters
     /// <summary>From above, her own head is too small to tell her by.</summary>
     const float TeacherHeadScale = 1.45f;
 
+    /// <summary>Degrees. With their chins up, their faces show from above.</summary>
+    const float ChinLift = 14;
+
     const float ThrowReach = 7;
 
     static readonly Sprite[] CatAvatars = [.. Cats.All.Select(cat => new Sprite(cat.Avatar))];
@@ -55,6 +58,7 @@ public static class Characters
 
     static Node Fit(Node figure, Sprite avatar, List<MaterialHandler> looks, bool isTeacher = false)
     {
+        figure["Head"].Turned(-ChinLift, 0, 0);
         var meshes = figure.GetAll<MeshRenderer>().ToLookup(mesh => mesh.Material == Rig.Inked);
         var inked = meshes[true].ToArray();
         var model = new Node("Model").With(figure, new Animator { Machine = ActorMachines.Npc }, new AnimationEventReceiver());

@@ -1,0 +1,79 @@
+using static Murvilla.Testing.PelmoraBot;
+
+namespace Murvilla.Pelmora.Tests;
+
+public class DetectionTests
+{
+    [Fact]
+    public void AHiderBehindAWallIsNeverCaughtHoweverTheSeekerTurns()
+    {
+        using var game = Playtest.InPelmora(level: 1);
+        var hider = Round.NpcPlayers[0];
+        var pen = Scenes.Spawn(Pen().At(hider.Node.Position));
+        Round.surface.Bake();
+        game.Pelmora.Start(mode.seeker);
+
+        // Up against the pen, whirling about, so that the radar often points through a wall before it has been cut.
+        bool wasCut = false;
+        game.Pelmora.PlayUntil(() => Round.TimeLeft < 8, () =>
+        {
+            game.Pelmora.Push(Time.FrameCount % 9 < 6 ? (pen.Position - Position).Normalized : Vector3.FromHeading(Time.FrameCount * 40));
+            wasCut |= Player.Radar!._radar.Points[5].Length() < 1;
+        });
+        Assert.True(wasCut && Vector3.Distance(Position, pen.Position) < 3);
+        Assert.False(hider.isBusted);
+
+        pen.Destroy();
+        game.Pelmora.WalkUntil(() => hider.isBusted, () => hider.Node.Position, seconds: 4);
+    }
+
+    [Fact]
+    public void ACatchCagesTheHiderMarksItsOwnSlotAndGivesControlBack()
+    {
+        // The plain cat's name begins every other cat's, and the player's own slot comes first.
+        using var game = Playtest.InPelmora(level: 1, arrange: () => Saved.CurrentCharacter = 3);
+        game.Pelmora.Start(mode.seeker);
+        game.Pelmora.PlayUntil(() => Player.isCatching, game.Pelmora.Hunt);
+        var caught = (NpcController)Player.catchingTarget!;
+        Assert.False(Player.Controls.CanControl);
+        Assert.Equal((Layers.Busted, ShaderType.Normal, 4), (caught.Node.Layer, caught.selecterShaderPlayer, Round.totalObjectives));
+        var marked = Assert.Single(Screens.uiUnitSign, slot => game.Shows(slot.CaughtMarker));
+        Assert.Same(caught.playerModel_PlayerInfo!.characterAvatar, marked.character_Avatar.Sprite);
+
+        game.Until(() => Player.Controls.CanControl, seconds: 1.3f);
+        Assert.True(caught.bustedCage!.IsLive && Player.Radar!._radar.Node.IsLive);
+    }
+
+    [Fact]
+    public void ACaughtPlainCatMarksNoOtherCat()
+    {
+        using var game = Playtest.InPelmora(level: 1);
+        game.Tap("Seek");
+        Screens.ActiveUiHolder("Cat");
+        Assert.DoesNotContain(Screens.uiUnitSign, slot => slot.CaughtMarker.Active);
+    }
+
+    [Theory]
+    [InlineData(PowerUps.invisible, false)]
+    [InlineData(PowerUps.PassingWall, true)]
+    public void OnlyInvisibilityHidesThePlayerFromTheRadar(PowerUps powerUp, bool isCaught)
+    {
+        using var game = Playtest.InPelmora(level: 1);
+        game.Pelmora.Start(mode.hider);
+        game.Until(() => Round.TimerOn);
+        Round.TriggerPowerUp(powerUp);
+        Assert.Equal(isCaught, !game.Pelmora.PlayOut(() => game.Pelmora.StepTowards(Round.npcSeeker.Node.Position)));
+    }
+
+    static Node Pen()
+    {
+        var pen = new Node("Pen");
+        for (int side = 0; side < 4; side++)
+        {
+            pen.Add(new Node("Wall") { Layer = Layers.Wall }).At(Vector3.FromHeading(side * 90) * 1.05f + Vector3.Up).Turned(side * 90)
+                .Add(new BoxShape { Size = new Vector3(2.3f, 2, 0.2f) });
+        }
+
+        return pen;
+    }
+}

@@ -1,0 +1,105 @@
+using static Murvilla.Testing.PelmoraBot;
+
+namespace Murvilla.Pelmora.Tests;
+
+public class RoundEndTests
+{
+    static int Stars => Screens.winStars.Count(star => star.Active);
+
+    [Fact]
+    public void ThreeCatchesWinTheFirstLevelAndTheCoinsAreKept()
+    {
+        using var game = Playtest.InPelmora(arrange: () => Saved.Coins = 7);
+        game.Pelmora.Start(mode.seeker);
+        game.Pelmora.PlayUntil(() => Round.totalObjectives == 1, game.Pelmora.Hunt);
+        Assert.True(game.Shows(Screens.onlyOneLeftText));
+        Assert.True(game.Pelmora.PlayToWin());
+
+        Assert.True(Round.TimeLeft > 0 && Round.collectablesScore > 0);
+        Assert.Equal((3, 1, 7 + Round.collectablesScore), (Stars, Saved.CurrentLevel, Saved.Coins));
+        Assert.Equal(["Start:Pelmora:Episode1:Level0", "Complete:Pelmora:Episode1:Level0"], game.ProgressionEvents);
+        game.Seconds(4);
+        Assert.Equal($"{Round.collectablesScore:N0}", Round.levelCoins.Text);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ASeekerOutOfTimeWinsWithNoMoreHidersFreeThanTheLevelAllows(int overThreshold, bool wins)
+    {
+        using var game = Playtest.InPelmora(level: 2);
+        game.Pelmora.Start(mode.seeker);
+        int free = Round.PlacedLevel.levelThreshold + overThreshold;
+        game.Pelmora.PlayUntil(() => Round.totalObjectives == free, game.Pelmora.Hunt);
+        Round.TimeLeft = 0.1f;
+        Assert.Equal(wins, game.Pelmora.PlayOut(() => { }));
+        Assert.Equal(wins ? 3 : 2, Saved.CurrentLevel);
+        if (wins) Assert.Equal(free == 1 ? 2 : 1, Stars);
+    }
+
+    [Fact]
+    public void NextMovesOnAndPlayAgainStaysHoweverFastTheyAreTapped()
+    {
+        using var game = Playtest.InPelmora(level: 1, settings: settings => settings.Ads.AutomaticInterstitials = true);
+        var (manager, second) = (Round, Round.PlacedLevel);
+        game.Pelmora.Win(mode.seeker);
+        game.TapWhenReady("PlayAgain");
+        Assert.False(game.CanTap("PlayAgain") || game.CanTap("Next"));
+        game.Until(() => Screens.currentPanel == Panel.MainMenu);
+        Assert.Equal((1, second), (Saved.CurrentLevel, Round.PlacedLevel));
+
+        game.Pelmora.Win(mode.hider);
+        game.Pelmora.BackToMenu("Next");
+        Assert.True(game.Shows("LEVEL 3"));
+        Assert.Same(Round.LevelInfo[2], Round.PlacedLevel);
+        Assert.Same(manager, Round);
+    }
+
+    [Fact]
+    public void AfterTheLastLevelTheMapsComeAtRandomUnlessItIsPlayedAgain()
+    {
+        using var game = Playtest.InPelmora(level: 7, settings: settings => settings.Ads.Fill = false);
+        var manager = Round;
+        game.Pelmora.Win(mode.seeker);
+        Assert.Equal((8, true), (Saved.CurrentLevel, Saved.AllLevelsCompleted));
+        game.Pelmora.BackToMenu("PlayAgain");
+        Assert.Equal((7, false), (Saved.CurrentLevel, Saved.AllLevelsCompleted));
+        Assert.NotSame(manager, Round);
+
+        game.Pelmora.Win(mode.seeker);
+        game.Pelmora.BackToMenu("Next");
+        HashSet<int> maps = [];
+        for (int load = 0; load < 8; load++)
+        {
+            Scenes.Load(Scenes.CurrentIndex);
+            game.Frames(2);
+            maps.Add(Round.LevelInfo.ToList().FindIndex(level => ReferenceEquals(level, Round.PlacedLevel)));
+        }
+
+        Assert.True(maps.Count > 2 && game.Shows("LEVEL 9"));
+    }
+
+    [Theory]
+    [InlineData(-3, 99)]
+    [InlineData(40, -1)]
+    public void ADamagedSaveStillGivesARound(int level, int character)
+    {
+        using var game = Playtest.InPelmora(level, () => (Saved.CurrentCharacter, Saved.CurrentThrowable) = (character, character));
+        Assert.Same(Round.LevelInfo[0], Round.PlacedLevel);
+        game.Pelmora.Start(mode.hider);
+        game.Pelmora.Lose();
+    }
+
+    [Fact]
+    public void RetriesAndNewCharactersLeaveThePaceOfALevelAlone()
+    {
+        using var game = Playtest.InPelmora(level: 5);
+        var paces = (Round.npcSeeker.movingSpeed, Round.NpcPlayers[0].movingSpeed);
+        Assert.Equal((4f / 3, 2f), Round.NpcPlayers[0].hiderStayDelay);
+        game.Pelmora.Start(mode.hider);
+        game.Pelmora.Lose();
+        game.Pelmora.Retry();
+        Round.SetCharacters();
+        Assert.Equal(paces, (Round.npcSeeker.movingSpeed, Round.NpcPlayers[0].movingSpeed));
+    }
+}

@@ -1,0 +1,46 @@
+using Murvilla.Pelmora;
+
+namespace Murvilla.PelmoraPlaythrough.Tests;
+
+public class EveryMapTests
+{
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, 8)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EachSideCanBeLostAndWon(int level)
+    {
+        using var game = Playtest.InPelmora(level, () => Saved.Rated = true, seed: level + 1);
+        foreach (var side in (mode[])[mode.hider, mode.seeker])
+        {
+            game.Pelmora.Start(side);
+            game.Pelmora.Lose();
+            game.Pelmora.Retry();
+            game.Pelmora.Win(side);
+            Assert.Equal(level + 1, Saved.CurrentLevel);
+            game.Pelmora.BackToMenu("PlayAgain");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, mode.hider)]
+    [InlineData(0, mode.seeker)]
+    [InlineData(1, mode.hider)]
+    [InlineData(1, mode.seeker)]
+    public void OnTheFirstMapsAPlayerWhoTriesUsuallyWins(int level, mode side)
+    {
+        const int Rounds = 6;
+        using var game = Playtest.InPelmora(level);
+        int wins = 0;
+        for (int round = 0; round < Rounds; round++)
+        {
+            game.Pelmora.Start(side);
+            bool won = game.Pelmora.PlayOut(side == mode.hider ? game.Pelmora.Flee : game.Pelmora.FollowHints);
+            if (won) game.Pelmora.BackToMenu("PlayAgain");
+            else game.Pelmora.Retry();
+            wins += won ? 1 : 0;
+        }
+
+        Assert.InRange(wins, Rounds / 2 + 1, Rounds);
+    }
+}

@@ -1,0 +1,56 @@
+using Murvilla.Pelmora;
+using static Murvilla.Testing.PelmoraBot;
+
+namespace Murvilla.PelmoraPlaythrough.Tests;
+
+public class LongVisitTests
+{
+    [Fact]
+    public void TwentyRoundsInOneSceneLeaveNothingBehind()
+    {
+        using var game = Playtest.InPelmora(level: 1, () => (Saved.Rated, Saved.CurrentThrowable) = (true, 1));
+        var (manager, bot) = (Round, game.Pelmora);
+        var fresh = Snapshot();
+        for (int round = 0; round < 20; round++)
+        {
+            int level = Saved.CurrentLevel;
+            var side = round % 2 == 0 ? mode.hider : mode.seeker;
+            bot.Start(side);
+            game.Until(() => Round.TimerOn);
+            if (round % 3 == 0) Round.TriggerPowerUp(round % 4 == 0 ? PowerUps.speedbooster : PowerUps.PassingWall);
+            game.Tap("Pause");
+            game.Tap("Resume");
+
+            if (round % 5 == 4) bot.Lose();
+            else bot.PlayToWin();
+            bool moveOn = Screens.currentPanel == Panel.Complete && round % 4 != 1;
+            if (Screens.currentPanel == Panel.Complete) bot.BackToMenu(moveOn ? "Next" : "PlayAgain");
+            else bot.Retry();
+
+            // Long enough for anything that the last round left pending to show itself.
+            game.Seconds(round % 4 == 0 ? 16 : 3);
+            Assert.Same(manager, Round);
+            Assert.Equal(fresh, Snapshot());
+            if (level < Round.LevelInfo.Count) Assert.Equal(level + (moveOn ? 1 : 0), Saved.CurrentLevel);
+        }
+
+        Assert.Equal(20, game.DesignEvents.Count(path => path.Contains(":ModeSelected") && path.Contains("Gameplay")));
+        Assert.Equal(20, game.DesignEvents.Count(path => path.EndsWith(":Paused")));
+    }
+
+    /// <summary>All that should be the same in every menu: the actors' state, and what is in the scene besides maps and models.</summary>
+    static List<string> Snapshot()
+    {
+        var actors = Scenes.FindAll<MovementController>(includeInactive: true).Select(actor =>
+            $"{actor.Node.Name} {actor.Node.Active} {actor.Node.Layer} {actor.Node.LocalScale} {actor.selecterShaderPlayer} "
+            + $"{actor.CheckPlayerAlive()} {actor.canThrow} {actor.isCatching} {actor.isInvisible} {actor.isSpeedBooster} {actor.isHitted} "
+            + string.Join(',', actor.Node.Children.Where(part => part.Active && part != actor.currentPlyr).Select(part => part.Name).Order()));
+        var pools = ItemsPooler.Instance!.poolerItems.Select(pool => $"Pool {pool.Key}: {pool.Value.itemPool.Count}");
+        return [.. actors, .. pools, $"Nodes: {Scenes.Roots.Sum(Count)}", $"Maps: {Round.levelParent.Children.Count}", $"Clock: {Round.TimeLeft}"];
+
+        static int Count(Node node) =>
+            node == Round.currentLevelObject || node.Get<PlayerInfo>() is not null || node.Get<PetsController>() is not null
+                ? 0
+                : 1 + node.Children.Sum(Count);
+    }
+}
