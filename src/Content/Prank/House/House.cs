@@ -13,13 +13,18 @@ public static class House
         new(() => [.. FloorPlan.Openings.Select(opening => (Frames.Of(opening), opening.Middle)), .. Garden.Design()]);
 
     /// <summary>Does the slow modelling ahead of the first build, on any thread.</summary>
-    public static void Prepare() => _ = (Rooms.Value, Surroundings.Value);
+    public static void Prepare()
+    {
+        _ = (Rooms.Value, Surroundings.Value);
+        PropTemplates.Prepare();
+    }
 
     public static Node Build(bool dusk = false)
     {
         var house = new Node("House").With(new NavSurface { Mask = LayerMask.Of(Layers.Default) });
         foreach (var room in Rooms.Value) house.Add(room.Build());
         foreach (var (piece, spot) in Surroundings.Value) house.Add(spot.Place(piece.Build()));
+        house.With([.. Doors.All(), .. HidingPlaces.All(), ClothesPiles.Build(), Keypad.Build()]);
         LightMapBaker.Light(house, nameof(House));
         return house;
     }

@@ -1,11 +1,12 @@
 namespace Murvilla.Foundation;
 
-/// <summary>Blinks an image, ever more slowly, and leaves it showing.</summary>
+/// <summary>Blinks a picture in the world, ever more slowly, and leaves it showing.</summary>
 public sealed class BlinkingEffect : Behaviour
 {
     float alpha;
 
-    public required Image image { get; init; }
+    /// <summary>A transparent material that nothing else uses.</summary>
+    public required Material image { get; init; }
     public float minBlinkSpeed { get; init; } = 0.1f;
     public float maxBlinkSpeed { get; init; } = 0.5f;
     public float transitionDuration { get; init; } = 3;
@@ -15,11 +16,12 @@ public sealed class BlinkingEffect : Behaviour
         for (float elapsed = 0; elapsed < transitionDuration;)
         {
             float interval = Maths.Lerp(minBlinkSpeed, maxBlinkSpeed, elapsed / transitionDuration);
-            image.Alpha = alpha = 1 - alpha;
+            alpha = 1 - alpha;
+            image.Color = image.Color.WithAlpha(alpha);
             yield return Wait.Seconds(interval);
             elapsed += interval;
         }
 
-        image.Alpha = 1;
+        image.Color = image.Color.WithAlpha(1);
     }
 }

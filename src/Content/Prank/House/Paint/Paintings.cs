@@ -1,4 +1,5 @@
 using static Murvilla.Content.Palette;
+using static Murvilla.Content.Prank.Joinery;
 
 namespace Murvilla.Content.Prank;
 
@@ -63,6 +64,23 @@ public static class Paintings
         .Oval(Sun.Lighter(), 60, 90, 90, 20).Path(Leaf, "M14 76 q-8 -14 0 -24 q7 -10 0 -20 M104 76 q8 -10 0 -20 q-6 -8 0 -14", 4)
         .Path(Orange, "M74 38 L96 22 V54 Z").Oval(Orange, 56, 38, 24, 16).Path(White, "M60 24 Q66 38 60 52", 5)
         .Oval(White, 43, 34, 5).Oval(Ink, 42, 34, 2.5f).Ring(White, 26, 22, 3, 1.2f).Ring(White, 31, 11, 4, 1.2f));
+
+    /// <summary>The arcade machine's screen: a cat in a maze, just ahead of a searchlight.</summary>
+    public static Texture HideAndSeek() => Easel.Paint(120, 90, Color.Hex(0x33267A), e => e
+        .Path(Teal, "M6 6 H114 V70 H6 Z M30 6 V24 H50 M84 70 V54 H100 M22 54 H40 M84 20 H100", 4)
+        .Path(Sun.WithAlpha(0.5f), "M18 38 L58 27 V51 Z").Oval(Red, 18, 38, 7).Oval(White, 21, 36, 2)
+        .Path(Orange, "M63 38 V23 L71 30 H77 L85 23 V38 Z").Oval(Orange, 74, 39, 12, 10).Oval(Ink, 69, 38, 1.8f).Oval(Ink, 79, 38, 1.8f)
+        .Grid(3, 1, 9, 0, (_, _) => e.Oval(Sun, 91, 39, 2.4f)).Text(White, "HIDE & SEEK", 60, 81, 12));
+
+    public static Texture Keypad() => Easel.Paint(60, 100, Charcoal, e => e
+        .Rect(Leaf.Lighter(), 6, 5, 48, 15, 3).Text(Ink, "• • • •", 30, 12, 12)
+        .Grid(10, 1, 0, 0, (digit, _) => e.At(KeyOf(digit).X, KeyOf(digit).Y, _ => e.Rect(Cream, -7.5f, -7.5f, 15, 15, 3).Text(Ink, $"{digit}", 0, 0, 11))), 4);
+
+    /// <summary>The middle of a digit's key in <see cref="Keypad"/>.</summary>
+    public static Vector2 KeyOf(int digit) => digit == 0 ? new(30, 87) : new(12 + (digit - 1) % 3 * 18, 33 + (digit - 1) / 3 * 18);
+
+    public static Texture Fingerprint(Color smudge) => Easel.Paint(20, 20, Color.Clear, e => e
+        .Grid(4, 1, 0, 0, (ridge, _) => e.Ring(smudge, 10, 10, 1.2f + ridge * 2.4f, 1.3f)));
 
     public static Texture Mirror() => Easel.Paint(80, 100, Air.Lighter(), e => e
         .Path(White.WithAlpha(0.6f), "M0 60 L50 0 H72 L0 86 Z M20 100 L80 28 V38 L28 100 Z"), sharpness: 1.6f);

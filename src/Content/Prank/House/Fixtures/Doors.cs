@@ -1,0 +1,54 @@
+using Murvilla.Prank;
+using static Murvilla.Content.Palette;
+using static Murvilla.Content.Prank.Joinery;
+
+namespace Murvilla.Content.Prank;
+
+/// <summary>Swing doors: the cat shoulders them open either way, and they open by themselves for the teacher.</summary>
+static class Doors
+{
+    const float Width = Opening.DoorWidth - 0.1f;
+    const float Height = Opening.DoorHeight - 0.08f;
+    const float Thickness = 0.07f;
+    const float Gap = 0.04f;
+    const float OpenDegrees = 92f;
+
+    static readonly (Spot Place, Mesh Leaf)[] Designs =
+        [.. FloorPlan.Openings.Where(opening => opening.Leaf is not null).Select(opening => (opening.Middle, Leaf(opening.Leaf!.Value)))];
+
+    public static IEnumerable<Node> All() => Designs.Select(door => door.Place.Place(Door(door.Leaf)));
+
+    static Node Door(Mesh mesh)
+    {
+        var leaf = new Node("Leaf").At(-Width / 2, Gap, 0).With(
+            new MeshRenderer { Mesh = mesh },
+            // Short of the hinge, so that its corner does not grind on the wall.
+            new BoxShape { Centre = new(Width / 2 + Gap, Height / 2, 0), Size = new(Width - 2 * Gap, Height, Thickness) },
+            new Body { Mass = 2, UseGravity = false, Friction = 0 },
+            new Hinge { UseSpring = true, MinAngle = -100, MaxAngle = 100, Spring = 5, Damper = 3 });
+
+        // As deep as the leaf is wide, so that she is clear of it when it swings shut.
+        var approach = new Node("Approach") { Layer = Layers.IgnoreRaycast }.With(
+            new BoxShape { Centre = Vector3.Up, Size = new(Width, 2, 2 * Width), IsTrigger = true },
+            new AudioSource { Range = 12 },
+            new DoorManual
+            {
+                doorPivot = leaf,
+                hingJoint = leaf,
+                doorOpeningValue = new(0, -OpenDegrees, 0),
+                doorOpenTime = 0.45f,
+                AudioSourceclips = [HouseSounds.DoorOpen, HouseSounds.DoorClose],
+            });
+        return new Node("Door").With(leaf, approach);
+    }
+
+    static Mesh Leaf(Color color) => Model().Group((Width / 2, 0, 0), 0, b => b
+        .Block(color, 0, (Width, Height, Thickness))
+        .Around(2, (_, face) => b.Group((0, 0, -Thickness / 2), 0, _ => b
+            .Hoop(White, (0, 1.7f, 0), 0.27f, 0.035f).Disc(Water.Lighter(), (0, 1.7f, 0), 0.27f, 0.008f)
+            .Quad(White, (-0.06f, 1.73f, -0.012f), 0.05f, 0.36f, (0, 0, -35))
+            .Mirrored(_ => b.Box(color.Darker(0.12f), (0.27f, 0.75f, 0), (0.42f, 0.86f, 0.016f))
+                .Box(color.Lighter(0.18f), (0.27f, 0.75f, 0), (0.33f, 0.77f, 0.035f)))
+            .Box(Steel.Lighter(), (0, 0.13f, 0), (Width - 0.1f, 0.17f, 0.012f))
+            .Ball(Sun, (face == 0 ? 0.56f : -0.56f, 1.05f, -0.04f), 0.055f)))).ToMesh();
+}
