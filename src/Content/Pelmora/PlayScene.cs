@@ -35,6 +35,7 @@ public static class PlayScene
         scene.Add(RateUsScreen.Build());
         scene.Add(Stage(round));
         scene.Add(Actors.Build(round, sfx));
+        Toys.Stock(round, pooler, sfx);
         var screens = new PelmoraScreens(round, ui, sfx);
         scene.Add(screens.Canvas);
 

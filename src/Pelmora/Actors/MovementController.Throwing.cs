@@ -5,10 +5,10 @@ namespace Murvilla.Pelmora;
 // Holding a throwable, throwing it at whoever comes in front, and being hit by one.
 public abstract partial class MovementController
 {
+    public const float ImpactHeight = 1;
     const float ThrowRangeSquared = 50;
     const float LeastFacing = 0.8f;
     const float HitEffectHeight = 2;
-    const float ImpactHeight = 1;
 
     /// <summary>The opposing actors inside the model's throw sphere.</summary>
     public List<MovementController> hitTargets { get; } = [];
@@ -39,11 +39,10 @@ public abstract partial class MovementController
         throwableObject.Node.Active = true;
         bool rifle = throwableObject.Muzzle is not null;
         ThrowableDefault();
-        throwableObject.SwitchMesh(IsPlayer || !IsHider || Round.currentMode != mode.seeker);
+        ShowThrowable(IsPlayer || !IsHider || Round.currentMode != mode.seeker);
         playerModel_PlayerInfo?.ThrowSphere?.Enabled = true;
         ModelAnimator?.SetBool(rifle ? Anim.RifleFire : Anim.Throw, false);
         ModelAnimator?.SetBool(rifle ? Anim.Rifle : Anim.Acquire, true);
-        if (rifle) iceGun?.Active = currentMatIndex != Look.Hidden;
     }
 
     /// <summary>Puts the held throwable where it belongs.</summary>
@@ -99,6 +98,13 @@ public abstract partial class MovementController
     protected override void OnTriggerExit(Shape other)
     {
         if (startedMoving && other.Node.Get<MovementController>() is { } actor) hitTargets.Remove(actor);
+    }
+
+    /// <summary>What an unseen hider holds must not give it away.</summary>
+    protected void ShowThrowable(bool shown)
+    {
+        throwableObject?.SwitchMesh(shown);
+        iceGun?.Active = shown && throwableObject?.Muzzle is not null;
     }
 
     /// <summary>Gives a held throwable back to its pool.</summary>

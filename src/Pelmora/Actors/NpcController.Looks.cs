@@ -46,6 +46,6 @@ public sealed partial class NpcController
     {
         if (isInvisible && Round.currentMode == mode.hider) WearInvisibleLook();
         else WearLook(currentMatIndex);
-        throwableObject?.SwitchMesh(currentMatIndex != Look.Hidden);
+        ShowThrowable(currentMatIndex != Look.Hidden);
     }
 }

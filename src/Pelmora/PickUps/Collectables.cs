@@ -5,10 +5,6 @@ namespace Murvilla.Pelmora;
 /// <summary>On the trigger of a pick-up: a coin, a throwable or a power-up.</summary>
 public sealed partial class Collectables : PelmoraBehaviour
 {
-    const float ShakeSeconds = 1;
-    const float ShrinkSeconds = 0.25f;
-    const float ShakeFrom = 1.7f;
-
     public required MyCollectables collectablesType { get; init; }
 
     /// <summary>What a coin is worth.</summary>
@@ -17,15 +13,10 @@ public sealed partial class Collectables : PelmoraBehaviour
     /// <summary>A coin counts once, though it can still be touched while it shrinks away.</summary>
     public bool IsCollected { get; private set; }
 
-    /// <summary>The part of a coin that spins, and its degrees a second about each axis.</summary>
-    public Node? animatableMesh { get; init; }
-
-    public float animationSpeed { get; init; }
-
     /// <summary>A throwable pick-up's hidden models, one for each throwable.</summary>
     public IReadOnlyList<Node> throwables { get; init; } = [];
 
-    public ThrowablesRepeat? throwableRepeat { get; set; }
+    public ThrowablesRepeat? throwableRepeat { get; init; }
 
     protected override void OnEnable()
     {
@@ -34,7 +25,6 @@ public sealed partial class Collectables : PelmoraBehaviour
 
     protected override void OnUpdate()
     {
-        animatableMesh?.Rotate(new Vector3(animationSpeed * Time.Delta));
         if (detectedPlayer is { Controls.CanControl: false }) StopCountdown();
     }
 
@@ -62,8 +52,7 @@ public sealed partial class Collectables : PelmoraBehaviour
     {
         if (IsCollected) return;
         IsCollected = true;
-        Node.ScaleTo(1, ShakeSeconds).From(ShakeFrom).Ease(Ease.OutElastic)
-            .OnComplete(() => Node.ScaleTo(0, ShrinkSeconds).OnComplete(() => Node.Active = false));
+        Node.Require<CoinAnimation>().Collect();
         Pooler.ShowAt(Pool.PickUp, Node.Position);
         if (collector != role.mainPlayer) return;
         Sfx.PlaySound(SoundClip.unlock, 0.5f, HapticPreset.LightImpact);

@@ -1,6 +1,6 @@
 namespace Murvilla.Pelmora;
 
-/// <summary>The numbers of the pools. Throwables name the pools of their impacts themselves.</summary>
+/// <summary>The numbers of the pools.</summary>
 public static class Pool
 {
     public const int Throwables = 0;
@@ -18,4 +18,7 @@ public static class Pool
     public const int Footsteps = 13;
     public const int Loot = 14;
     public const int Trap = 16;
+
+    /// <summary>From here on, one pool for the impact of each kind of throwable.</summary>
+    public const int FirstImpact = 20;
 }

@@ -17,6 +17,9 @@ public sealed partial class GameManagerFixed
     /// <summary>The round's coins on the HUD.</summary>
     public Label collectablesScoreText { get; set; } = null!;
 
+    /// <summary>The hidden ticket that shows on the HUD where loot has been picked up.</summary>
+    public Node lootSprite { get; set; } = null!;
+
     public TextInput userName { get; set; } = null!;
     public int totalCoins { get; private set; }
     public int totalTickets { get; private set; }

@@ -21,9 +21,6 @@ public sealed class ThrowableObject : PelmoraBehaviour
     /// <summary>Metres a second while it homes in.</summary>
     public required float bulletSpeed { get; init; }
 
-    /// <summary>Hidden until the flight.</summary>
-    public Node? trailParticle { get; init; }
-
     public MovementController? mTarget { get; private set; }
 
     /// <summary>The player threw it, so a hit pays coins.</summary>
@@ -38,6 +35,7 @@ public sealed class ThrowableObject : PelmoraBehaviour
     public ParticleEmitter? Muzzle => Selected.Model.Get<ParticleEmitter>();
 
     ThrowableInfo Selected => selected ?? throwables[0];
+    Node trailParticle => Selected.Trail;
     Body mRigidBody => Node.Require<Body>();
 
     /// <summary>The velocity that reaches a target after a time, under gravity.</summary>
@@ -72,6 +70,7 @@ public sealed class ThrowableObject : PelmoraBehaviour
     protected override void OnDisable()
     {
         Selected.Model.Active = false;
+        trailParticle.Active = false;
         mTarget = null;
     }
 
@@ -107,6 +106,6 @@ public sealed class ThrowableObject : PelmoraBehaviour
         mRigidBody.Velocity = Vector3.Zero;
         mRigidBody.IsKinematic = !flying;
         Node.Require<Shape>().Enabled = flying;
-        trailParticle?.Active = flying;
+        trailParticle.Active = flying;
     }
 }

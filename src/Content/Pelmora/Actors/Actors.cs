@@ -119,6 +119,7 @@ static class Actors
         actor.Shadow = node.Add(new Node("Shadow").With(new BlobShadow { Radius = actor.IsHider ? 0.8f : 1.1f }));
         actor.invisibleThrowable = node.Add(new Node("GhostHand").At(0.6f, 2.2f, 0.4f));
         actor.catchEffect = node.Add(Effects.Stars().At(0, 1.6f, 0).Scaled(2)).OnCue();
+        ActorGear.Equip(actor);
         actor.Initialize();
         return actor;
     }

@@ -80,6 +80,6 @@ public static class Characters
             quillithChips = isTeacher ? QuillithVoice.Mutters : [],
             quillithCaught = isTeacher ? QuillithVoice.Caught : [],
             quillithEvilLaugh = isTeacher ? QuillithVoice.EvilLaugh : [],
-        });
+        }.WithGear(figure));
     }
 }

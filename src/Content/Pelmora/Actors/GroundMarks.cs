@@ -12,7 +12,7 @@ public static class GroundMarks
     const int Size = 256;
 
     static readonly Color Alarm = Color.Hex(0xFF2E4D);
-    static readonly Color Scan = Color.Hex(0x2ED5FF);
+    public static readonly Color Scan = Color.Hex(0x2ED5FF);
 
     // The apex is at the middle of the top edge. The bright middle is the part that catches.
     static readonly Texture FanPicture = Texture.Paint(Size, Size, canvas =>
@@ -34,9 +34,9 @@ public static class GroundMarks
     public static readonly Material Fan = Flat(Alarm, FanPicture);
     public static readonly Material XRayFan = Flat(Scan, FanPicture);
     public static readonly Material IdleFan = Flat(White.WithAlpha(0.55f), FanPicture);
-    public static readonly Material Danger = Flat(Alarm, CirclePicture);
-    public static readonly Material XRayCircle = Flat(Scan, CirclePicture);
-    public static readonly Material You = Flat(Color.Hex(0x3DFF7A), CirclePicture);
+    public static readonly Material Danger = Circle(Alarm);
+    public static readonly Material XRayCircle = Circle(Scan);
+    public static readonly Material You = Circle(Color.Hex(0x3DFF7A));
 
     static GroundMarks()
     {
@@ -52,6 +52,8 @@ public static class GroundMarks
         Blend = Blend.Transparent,
         RenderQueue = Material.TransparentQueue - 50,
     };
+
+    public static Material Circle(Color color) => Flat(color, CirclePicture);
 
     public static Node Ring(Material material, float radius) =>
         new Node("Ring").At(0, Height, 0).Scaled(radius).With(new MeshRenderer { Mesh = Disc, Material = material });

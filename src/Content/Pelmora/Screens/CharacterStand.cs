@@ -5,7 +5,7 @@ namespace Murvilla.Content.Pelmora;
 /// <summary>The player's character, alive on a pedestal, for the title and fail screens.</summary>
 static class CharacterStand
 {
-    const float PictureSize = 860;
+    const float PictureSize = 820;
 
     static readonly Texture Picture = Texture.Target(720, 720);
 
@@ -15,7 +15,7 @@ static class CharacterStand
         .Around(14, (m, _) => m.Ball(Sun, (0, -0.2f, 1.26f), 0.065f, 6))
         .ToMesh();
 
-    static readonly Framing View = new() { Focus = Bounds.Around(new Vector3(0, 1.35f, 0), new Vector3(4.1f, 4.1f, 0)), Yaw = 0, Pitch = 12, Zoom = 1 };
+    static readonly Framing View = new() { Focus = Bounds.Around(new Vector3(0, 1.15f, 0), new Vector3(4.3f, 4.3f, 0)), Yaw = 0, Pitch = 12, Zoom = 1 };
 
     public static void Build(PelmoraScreens screens)
     {

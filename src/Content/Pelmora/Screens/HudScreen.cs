@@ -8,6 +8,7 @@ public sealed class HudScreen
 {
     const int Hiders = 5;
     const float TopRow = -92;
+    const float LootSeconds = 1.4f;
 
     internal HudScreen(PelmoraScreens screens, ControlSchemes controls)
     {
@@ -28,6 +29,7 @@ public sealed class HudScreen
         timers.Require<UiRect>().Pivot = Anchor.Top;
         foreach (var powerUp in Enum.GetValues<PowerUps>().Skip(1)) ui.powerUpsTimer[powerUp] = AddTimer(timers, powerUp);
 
+        round.lootSprite = AddLoot(panel);
         AddCountdown(panel);
         AddHints(panel, ui);
     }
@@ -50,7 +52,7 @@ public sealed class HudScreen
         var slot = row.AddPlate("Slot", 116, 122, radius: 30).PopsIn(0.06f * (index + 1)).Hidden().Node;
         var avatar = slot.AddImage("Avatar", null, 104, 104).At(0, 9);
         var caught = slot.AddGroup("Caught").Hidden();
-        caught.AddImage("Shade", Skins.Flat(30)).Stretched().Tinted(Ink.WithAlpha(0.3f));
+        caught.AddImage("Shade", Skins.Flat(30)).Stretched().Tinted(Ink.WithAlpha(0.15f));
         caught.AddIcon(PelmoraIcons.Bars, 128).At(0, 3).Stamps();
         caught.AddImage("Tick", Skins.Button(Leaf, Skins.Round, Icons.Tick), 60, 60).Pinned(Anchor.BottomRight, -12, 10).PopsIn(0.25f);
         return slot.Add(new PlusThresholdManage { character_Avatar = avatar, CaughtMarker = caught });
@@ -64,11 +66,24 @@ public sealed class HudScreen
         return new PowerUpsTimerData(dial, fill);
     }
 
-    static void AddCountdown(Node panel) => panel.Add(new GameplayUI
+    static Node AddLoot(Node panel)
     {
-        _txtTimeToHideLabel = panel.AddHeading("", 72, 800).Named("CountdownLabel").Pinned(Anchor.Top, 0, -400).Hidden(),
-        _txtTimeToHide = panel.AddHeading("", 190, 300).Named("Countdown").Pinned(Anchor.Top, 0, -600).Tinted(Sun).Hidden(),
-    });
+        var loot = panel.AddBox("Loot", 0, 0).Hidden().With(new DisableThrowable { delay = LootSeconds, parent = panel });
+        var rising = loot.AddBox("Rising", 0, 0).PopsIn();
+        rising.Add(new TweenAnimation(node => node.MoveLocalTo(Vector3.Up * 320, LootSeconds).From(Vector3.Up * 120)) { RestartOnEnable = true });
+        rising.AddRays(380);
+        rising.AddIcon(Icons.Ticket, 170).At(-50, 0).Tilted(12);
+        rising.AddHeading("+1", 90, 160).At(95, 0);
+        return loot;
+    }
+
+    static void AddCountdown(Node panel)
+    {
+        var label = panel.AddHeading("", 64, 800).Named("CountdownLabel").Pinned(Anchor.Top, 0, -375).Hidden();
+        var digit = panel.AddHeading("", 140, 300).Named("Countdown").Pinned(Anchor.Top, 0, -530).Tinted(Sun).Hidden();
+        (digit.Outline, digit.Shadow) = (0.06f, 0.04f);
+        panel.Add(new GameplayUI { _txtTimeToHideLabel = label, _txtTimeToHide = digit });
+    }
 
     static void AddHints(Node panel, UIController ui)
     {

@@ -17,7 +17,7 @@ public static class PelmoraIcons
         .Slab(30, 10, 38, 80, 5, Brick).Line("M30 30H68M30 50H68M30 70H68M49 10V30M49 70V90", 3, Ink)
         .Line("M11 50H86M72 34L88 50L72 66", 18, Ink).Line("M11 50H86M72 34L88 50L72 66", 10, White);
 
-    public static readonly Sprite Bars = new IconArt().Line("M14 12H86M14 88H86M18 12V88M39 12V88M61 12V88M82 12V88", 4, Steel);
+    public static readonly Sprite Bars = new IconArt().Line("M10 10H90V90H10ZM36 10V90M64 10V90", 4, Sun);
 
     /// <summary>A phone's screen with the stick in each scheme's place.</summary>
     public static readonly Sprite[] Schemes =
@@ -32,9 +32,9 @@ public static class PelmoraIcons
     public static (Sprite Icon, Color Color) Of(PowerUps powerUp) => powerUp switch
     {
         PowerUps.xray => (Icons.Eye, Sky),
-        PowerUps.invisible => (Icons.Ghost, Violet),
+        PowerUps.invisible => (Icons.Ghost, Teal),
         PowerUps.speedbooster => (Skate, Sun),
-        _ => (ThroughWall, Leaf),
+        _ => (ThroughWall, Violet),
     };
 
     static IconArt Stick(IconArt phone, float x, float y) => phone.Dot(x, y, 13, Ink).Dot(x, y, 8, Coral);

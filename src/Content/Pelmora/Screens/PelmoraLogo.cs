@@ -10,7 +10,7 @@ static class PelmoraLogo
     /// <summary>About 1000 by 520 units.</summary>
     public static Node AddPelmoraLogo(this Node parent)
     {
-        var logo = parent.AddBouncingLetters(Name, out var letters);
+        var logo = parent.AddBouncingLetters(Name, out var letters).Scaled(0.92f);
         letters[Name.IndexOf('m')].AddIcon(Icons.Cat, 190).At(0, 70).Bobs(0, 50, 1.1f).Node.SetSiblingIndex(0);
         var eye = letters[Name.IndexOf('o')].AddImage("Eye", Skins.Panel(White, Skins.Round), 88, 96).At(0, -22).Node;
         eye.AddImage("Pupil", Skins.Flat(), 38, 46).Tinted(Ink).At(-14, 2).Bobs(28, 0, 0.8f);

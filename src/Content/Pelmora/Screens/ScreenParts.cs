@@ -32,6 +32,13 @@ public static class ScreenParts
             return purse;
         }
 
+        /// <summary>Shows a ticket while the player has one to pay with, and else an ad.</summary>
+        public Node AddPriceTag(float size)
+        {
+            var tag = parent.AddBox("Price", 0, 0).Tilted(-10);
+            return tag.With(new RefreshRewardSprite { AdIcon = tag.AddIcon(Icons.Ad, size).Node, TicketIcon = tag.AddIcon(Icons.Ticket, size * 1.1f).Node });
+        }
+
         /// <summary>A title on a ribbon with folded ends.</summary>
         public Node AddRibbon(string title, Color color, float width = 760)
         {
@@ -62,11 +69,10 @@ public static class ScreenParts
         }
     }
 
-    /// <summary>Shows on the button's corner that it costs a ticket, or an ad when there is none.</summary>
+    /// <summary>Puts a price tag on the button's corner.</summary>
     public static Button Priced(this Button button)
     {
-        var (ad, ticket) = (button.Node.AddBadge(Icons.Ad, 80), button.Node.AddBadge(Icons.Ticket, 88));
-        button.Node.Add(new RefreshRewardSprite { AdIcon = ad.Node, TicketIcon = ticket.Node });
+        button.Node.AddPriceTag(80).Pinned(Anchor.TopRight, -16, -8);
         return button;
     }
 

@@ -8,7 +8,7 @@ public sealed class WinScreen
 {
     const float FirstStarSeconds = 0.35f;
     const float SecondsBetweenStars = 0.3f;
-    const float CoinSpread = 300;
+    const float CoinSpread = 440;
     const float ButtonsY = 160;
 
     static readonly (float X, float Y, float Size, float Tilt)[] Stars = [(-240, -225, 220, 16), (0, -170, 280, 0), (240, -225, 220, -16)];
@@ -56,6 +56,6 @@ public sealed class WinScreen
         return star;
     }
 
-    static Node FlyingCoin() => new Node("Coin").Sized(130, 130).With(new Image { Sprite = Icons.Coin, TakesPointer = false })
+    static Node FlyingCoin() => new Node("Coin").Sized(104, 104).With(new Image { Sprite = Icons.Coin, TakesPointer = false })
         .At(Rng.Range(-CoinSpread, CoinSpread), Rng.Range(-CoinSpread, CoinSpread) / 2).Spins(Rng.Range(0.6f, 1.2f));
 }
