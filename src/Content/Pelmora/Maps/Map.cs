@@ -41,6 +41,8 @@ public sealed class Map
 
         map.Add(Enclosure.Build());
         foreach (var (prop, lot) in PlacedProps()) map.Add(lot.Marker("Prop").With(prop.Solid(lot))).Layer = Layers.Wall;
+        foreach (var place in Plan.Launchers) map.Add(Launcher.Build().At(place));
+        map.Add(PickUps.Scatter(Plan));
         foreach (var feature in Features(Plan)) map.Add(feature);
         return map;
     }

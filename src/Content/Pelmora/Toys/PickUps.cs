@@ -4,7 +4,7 @@ using static Murvilla.Content.Palette;
 
 namespace Murvilla.Content.Pelmora;
 
-/// <summary>Strews a map with things to pick up. All places are on the floor.</summary>
+/// <summary>Strews a map with things to pick up.</summary>
 public static class PickUps
 {
     const int CoinWorth = 10;
@@ -18,32 +18,35 @@ public static class PickUps
     static readonly Dictionary<PowerUps, Material> PowerUpPads =
         Enum.GetValues<PowerUps>().ToDictionary(kind => kind, kind => GroundMarks.Circle(PelmoraIcons.Of(kind).Color.Lighter(0.1f)));
 
-    /// <param name="powerUps">Six spawn points. A round's three power-ups start on the first three.</param>
-    /// <param name="loot">Where a ticket lies, if the map has one.</param>
-    public static Node Scatter(IEnumerable<Vector3> coins, IEnumerable<Vector3> throwables, IReadOnlyList<Vector3> powerUps, Vector3? loot = null)
+    public static Node Scatter(MapPlan plan)
     {
-        var all = new Node("PickUps").With(Coins(coins));
+        var all = new Node("PickUps").With([.. plan.Coins.Select(Coin)]);
         var repeat = all.Add(new ThrowablesRepeat());
-        repeat.gameplayThrowables.AddRange(throwables.Select(place => all.Add(ThrowablePickUp(repeat).At(place))));
-        if (loot is { } lootPlace) all.Add(new Node("LootSpot").At(lootPlace).With(new LootSpot()));
-
-        var (speed, pass) = (AddPowerUp(PowerUps.speedbooster, 1), AddPowerUp(PowerUps.PassingWall, 2));
-        return all.With(new LoadPowerups
-        {
-            hiderPowerUps = [AddPowerUp(PowerUps.invisible, 0), speed, pass],
-            seekerPowerUps = [AddPowerUp(PowerUps.xray, 0), speed, pass],
-            allPowerupsPosition = powerUps,
-        });
-
-        Collectables AddPowerUp(PowerUps kind, int point) => PowerUp(all.Add(Trigger($"{kind}PickUp", 1).At(powerUps[point]).Hidden()), kind, point);
+        repeat.gameplayThrowables.AddRange(plan.Throwables.Select(place => all.Add(ThrowablePickUp(repeat).At(place))));
+        foreach (var place in plan.Loot) all.Add(new Node("LootSpot").At(place).With(new LootSpot()));
+        if (plan.PowerUps.Count > 0) all.Add(PowerUpsOn(plan.PowerUps));
+        return all;
     }
-
-    public static Node Coins(IEnumerable<Vector3> places) => new Node("Coins").With([.. places.Select(Coin)]);
 
     /// <summary>The pooled ticket.</summary>
     public static Node Loot() => Trigger("Loot", 0.7f).With(
         new LootManager(), new BlobShadow { Radius = 0.7f }, Floating(Shown(PickUpMeshes.Ticket).Turned(Lean, 0, 12)).Pulses(1.15f),
         Effects.Sparkle().At(0, 1, 0).Scaled(2.4f));
+
+    // Each side has a power-up of its own on the first point, and the two that they share on the next.
+    static Node PowerUpsOn(List<Vector3> points)
+    {
+        var all = new Node("PowerUps");
+        var (speed, pass) = (Add(PowerUps.speedbooster, 1), Add(PowerUps.PassingWall, 2));
+        return all.With(new LoadPowerups
+        {
+            hiderPowerUps = [Add(PowerUps.invisible, 0), speed, pass],
+            seekerPowerUps = [Add(PowerUps.xray, 0), speed, pass],
+            allPowerupsPosition = points,
+        });
+
+        Collectables Add(PowerUps kind, int point) => PowerUp(all.Add(Trigger($"{kind}PickUp", 1).At(points[point]).Hidden()), kind, point);
+    }
 
     static Node Coin(Vector3 place)
     {

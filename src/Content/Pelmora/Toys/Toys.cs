@@ -18,7 +18,7 @@ static class Toys
         pools[Pool.Trap] = new PoolerItem(Impacts.Stars, 3, offDelay: ActorClips.HitSeconds);
         pools[Pool.PickUp] = new PoolerItem(() => new Node("Collected").With(Effects.PickUp().At(0, 0.5f, 0).Scaled(1.5f)), 10, offDelay: 0.9f);
         pools[Pool.Coins] = new PoolerItem(() => Effects.CoinBurst().Scaled(2.2f), 3, offDelay: 1.2f);
-        pools[Pool.Loot] = new PoolerItem(PickUps.Loot, 1);
+        pools[Pool.Loot] = new PoolerItem(PickUps.Loot, 2);
         pools[Pool.Speed] = new PoolerItem(Rush, 6);
         pools[Pool.XRayStart] = new PoolerItem(Ping, 2, offDelay: 1.2f);
         pools[Pool.XRayRing] = new PoolerItem(Sonar, 1);
