@@ -21,6 +21,7 @@ public sealed partial class ObjectPicker : Behaviour
 
     /// <summary>Plays the whoosh of a throw.</summary>
     public required AudioSource throwSource { get; init; }
+    public required AudioClip pickUpSound { get; init; }
 
     /// <summary>Pixels that a tap may move.</summary>
     public float tapThreshold { get; init; } = 10f;
@@ -60,6 +61,7 @@ public sealed partial class ObjectPicker : Behaviour
         selectedItem = pickedItem = item;
         pickedInFrame = Time.FrameCount;
         touchStartTime = null;
+        throwSource.PlayOneShot(pickUpSound);
         Hide(Current.Ui.scratchBtn);
         if (item.isDog)
             item.PickUpDog(handPosition);

@@ -1,0 +1,107 @@
+using Murvilla.Prank;
+using static Murvilla.Content.Prank.Spots;
+using static Murvilla.Prank.ItemsEnums;
+using static Murvilla.Prank.Room;
+
+namespace Murvilla.Content.Prank;
+
+/// <summary>The prank game's levels.</summary>
+static class Campaign
+{
+    static readonly (string Path, Func<string, LevelPlan> Plan)[] Levels =
+    [
+        ("Tutorial", FirstSteps),
+        ("Level 1", Breakfast),
+        ("Level 2", Homework),
+        ("BossModeLevels/BossLevel 1", SpringCleaning),
+        ("Level 4", Birthday),
+        ("Level 5", NewDog),
+        ("Level 6", BlameTheDog),
+        ("Level 7", Finale),
+    ];
+
+    public static void Define()
+    {
+        foreach (var (path, plan) in Levels)
+            Templates.Define(path, () => plan(path).Build());
+    }
+
+    /// <summary>Walk, look, pick up and throw; then the first crash, and the first chase.</summary>
+    static LevelPlan FirstSteps(string name) => new LevelPlan(name, LessonStart, Chores[2])
+        .Throw("Pick up the toy and throw it", Tutorial, 1, [LessonStart.Ahead(2.7f)])
+        .Throw("Smash the plates in the kitchen", Plate, 3, [.. KitchenTable, .. KitchenCounter[..2]])
+        .Throw("Smash a vase in the living room", Vase, 1, [.. CoffeeTable[..1], .. Sideboard[..2]])
+        .WithLesson(1.6f, pitch: 8f)
+        .With(level => level.cutSceneVideo = IntroVideos.Tutorial);
+
+    /// <summary>Her breakfast things, from the kitchen to the flower pots outside.</summary>
+    static LevelPlan Breakfast(string name) => new LevelPlan(name, Start(Kitchen), Chores[0])
+        .Throw("Smash her mugs in the kitchen", Mug, 3, [.. KitchenTable, .. KitchenCounter[..1]])
+        .Throw("Smash the flower pots in the alley", Pot, 2, Surfaces(Alley)[..4])
+        .Lying(Plate, KitchenDresser)
+        .Lying(Vase, CoffeeTable[0])
+        .Lying(Ball, Floor(LivingRoom)[0]);
+
+    /// <summary>She is the target now.</summary>
+    static LevelPlan Homework(string name) => new LevelPlan(name, LessonStart, new Spot(2.3f, 9.2f, 90))
+        .Pelt("Throw the book on the table at Quillith", Book, 1, [KitchenTable[1], KitchenTable[0], KitchenTable[3]])
+        .Throw("Smash the glasses in her study", Glass, 3, Surfaces(Study)[..5])
+        .Pelt("Hit Quillith with a ball from the bedroom", Ball, 1, Floor(Bedroom)[..4])
+        .Lying(Mug, KitchenCounter[..2])
+        .Lying(Vase, Sideboard[1])
+        .WithLesson(2.1f, pitch: 9f)
+        .With(level => level.arrow = level.Node.Add(Signs.Arrow(KitchenTable[1] + Vector3.Up * 0.2f)));
+
+    /// <summary>Break things faster than she can mend them.</summary>
+    static LevelPlan SpringCleaning(string name) => new LevelPlan(name, Start(Kitchen), Chores[2])
+        .Lying(Plate, [.. KitchenTable, .. KitchenDresser])
+        .Lying(Mug, [.. KitchenCounter, .. Desk])
+        .Lying(Vase, Surfaces(LivingRoom)[3..])
+        .Lying(Glass, [.. CoffeeTable, .. Surfaces(Study)[3..]])
+        .Lying(Pot, Surfaces(Laundry))
+        .With(level =>
+        {
+            level.isBossMode = true;
+            level.bossLevelData = new BossLevelData(levelDuration: 120f, numberOfTaskObjects: 20);
+            level.cutSceneVideo = IntroVideos.Boss;
+        });
+
+    /// <summary>Claws out at her party, and a go on her present.</summary>
+    static LevelPlan Birthday(string name) => new LevelPlan(name, new Spot(9.6f, 7.8f, 90), new Spot(13f, 7.8f, 270))
+        .Scratch("Scratch Quillith", 1)
+        .Pop("Pop the party balloons in the kitchen", Floor(Kitchen))
+        .Throw("Throw her presents about the bedroom", Gift, 3, [.. Floor(Bedroom)[..3], .. Surfaces(Bedroom)[..2]])
+        .PlayArcade("Play the arcade in the living room")
+        .Lying(Plate, KitchenTable)
+        .Lying(Glass, CoffeeTable)
+        .WithLesson(2.2f, pitch: -8f);
+
+    /// <summary>A bulldog has moved in, so the cat takes the long way round and the high ground.</summary>
+    static LevelPlan NewDog(string name) => new LevelPlan(name, Start(LivingRoom), Chores[3])
+        .Throw("Throw the dog's balls in the living room", Ball, 4, Floor(LivingRoom))
+        .Throw("Smash the pots in the garage", Pot, 4, Surfaces(Garage))
+        .Pelt("Hit Quillith with a box from the laundry", Boxes, 1, Floor(Laundry))
+        .Climb("Climb to the top of the kitchen fridge")
+        .Lying(Mug, KitchenTable[..2])
+        .Lying(Book, Desk)
+        .WithDog(hits: 2);
+
+    /// <summary>Make the mess, and let somebody else take the blame.</summary>
+    static LevelPlan BlameTheDog(string name) => new LevelPlan(name, Start(Washroom), Chores[5])
+        .Throw("Smash the glasses in the washroom", Glass, 4, Surfaces(Washroom))
+        .Scratch("Scratch Quillith and run", 2)
+        .FrameTheDog("Frame the dog: smash a vase in the living room, then hide", Surfaces(LivingRoom))
+        .Lying(Lamp, Surfaces(Bedroom)[0])
+        .Lying(Plate, KitchenTable)
+        .WithDog(throws: 1);
+
+    /// <summary>Every trick, from one end of the house to the other.</summary>
+    static LevelPlan Finale(string name) => new LevelPlan(name, Start(Alley), Chores[0])
+        .Pop("Pop the balloons in the alley and the garage", [.. Floor(Alley), .. Floor(Garage)[..3]])
+        .Throw("Smash the best vases in the bedroom", Vase, 5, Surfaces(Bedroom))
+        .Pelt("Hit Quillith with the books from her study", Book, 3, Surfaces(Study))
+        .FrameTheDog("Frame the dog: smash a vase in the living room, then hide", Surfaces(LivingRoom))
+        .Lying(Hammer, Surfaces(Garage)[0])
+        .Lying(Mug, KitchenTable)
+        .WithDog(hits: 3, throws: 2);
+}

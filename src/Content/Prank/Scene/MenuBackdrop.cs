@@ -1,0 +1,31 @@
+using Murvilla.Prank;
+
+namespace Murvilla.Content.Prank;
+
+/// <summary>What the menu stands over: the kitchen, Quillith at her coffee, and the cat on the table. It goes when a level comes.</summary>
+sealed class MenuBackdrop : Behaviour
+{
+    const float SwayDegrees = 2.5f;
+    const float SwaySeconds = 7f;
+
+    public static Node Build()
+    {
+        var (position, angles) = Spots.MenuCamera;
+        var camera = new Node("Camera").Turned(-SwayDegrees).With(
+            new Camera { FieldOfView = 50f, Order = -1 },
+            new TweenAnimation(node => node.RotateLocalTo(Quaternion.Euler(0, SwayDegrees, 0), SwaySeconds)
+                .Ease(Ease.InOutSine).Loop(LoopType.PingPong)));
+        var quillith = QuillithModel.Build(Outfits.Costumes[CostumeManager.Worn]).WithProps()
+            .Animated(StateMachine.Of(QuillithChores.All[2])).With(new BlobShadow());
+        return new Node("MenuBackdrop").With(
+            new MenuBackdrop(),
+            new Node("Tripod").At(position).Turned(angles.X, angles.Y, angles.Z).With(camera),
+            Spots.MenuStage.Place(quillith));
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (LevelManager.Instance?.currentLevel is not null)
+            Node.Destroy();
+    }
+}

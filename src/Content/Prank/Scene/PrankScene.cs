@@ -1,0 +1,65 @@
+using Murvilla.Foundation;
+using Murvilla.Prank;
+
+namespace Murvilla.Content.Prank;
+
+/// <summary>The two scenes of the prank game: the house by day, with the menu, and at dusk for the boss level.</summary>
+public static class PrankScene
+{
+    static readonly DogTasks[] Tricks = [DogTasks.WaggTail, DogTasks.PlayBall, DogTasks.SideRoll, DogTasks.PlayBall];
+
+    public static void Define()
+    {
+        Scenes.Define(PrankScenes.GamePlay, nameof(SceneNames.GamePlay), scene => Build(scene, isBoss: false), House.Prepare);
+        Scenes.Define(PrankScenes.BossMode, PrankScenes.BossModeName, scene => Build(scene, isBoss: true), House.Prepare);
+        Campaign.Define();
+    }
+
+    static void Build(Scene scene, bool isBoss)
+    {
+        scene.Add(AdFrontEnd.Build());
+        scene.Add(SoundHub.Build());
+        scene.Add(House.Build(dusk: isBoss));
+        if (!isBoss)
+            scene.Add(MenuBackdrop.Build());
+
+        var screens = PrankScreens.Build();
+        scene.Add(screens.Root);
+        screens.Ui.portalJump = scene.Add(ArcadeMachine.PortalJump());
+
+        var teacher = TeacherRoot.Add(scene, screens.Costumes.costumeData);
+        var managers = scene.Add(new Node("Managers"));
+        var eventCamera = managers.Add(CatTemplate.EventCamera());
+        managers.With(new LevelManager(), new CameraTransition { eventCamera = eventCamera }, new GameManager
+        {
+            playerController = scene.Add(CatTemplate.Build(screens.Buttons)).Require<FirstPersonController>(),
+            teacherAiLocomotion = teacher,
+            teacherRagdollModel = TeacherTemplate.Ragdoll,
+            WaterBalloonVFX = teacher.Node["Splash"],
+            BurgerVFX = teacher.Node["BurgerHit"],
+            IronVFX = teacher.Node["IronHit"],
+            DogAI = AddDog(scene),
+            PowerupsInEnv = scene.Add(PowerUps.InTheHouse()),
+            arcadeMachine = scene.Add(ArcadeMachine.Build()),
+            costumeManager = screens.Costumes,
+            costumeFillerManager = screens.Filler,
+            CostumeChangePrefeb = CostumeChangeScene.Build,
+            changeCostumePlace = managers.Add(new Node("ChangeCostumePlace")),
+            firstTimeTutorialVideo = IntroVideos.Tutorial,
+            levelTimer = managers.Add(new LevelTimer
+            {
+                tickAudioSource = managers.Add(new AudioSource()),
+                dangerTickClip = UiSounds.DangerTick,
+            }),
+        });
+    }
+
+    static Node AddDog(Scene scene)
+    {
+        var area = Spots.DogArea;
+        var round = scene.Add(new Node("DogArea") { Tag = Tags.DogArea, Layer = Layers.IgnoreRaycast })
+            .With(new BoxShape { IsTrigger = true, Centre = area.Center, Size = area.Size });
+        var tricks = Spots.DogPlaces.Zip(Tricks, (place, trick) => DogTemplate.Trick(trick, round.Add(place.Marker($"{trick}"))));
+        return scene.Add(Spots.DogPlaces[0].Place(DogTemplate.Build([.. tricks])));
+    }
+}

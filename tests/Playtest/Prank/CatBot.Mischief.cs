@@ -1,0 +1,103 @@
+using Murvilla.Prank;
+
+namespace Murvilla.Testing;
+
+public sealed partial class CatBot
+{
+    static LevelData Level => LevelManager.Instance!.currentLevel!;
+    static AiLocomotion Teacher => Manager.teacherAiLocomotion;
+
+    /// <summary>She is on her rounds, and the next hit will count.</summary>
+    public static bool IsTeacherCalm =>
+        Teacher is { HasGrudge: false, IsBatting: false, isAbilityAnimationIsPlaying: false, HitBox.Enabled: true };
+
+    /// <summary>The nearest whole prop that fits.</summary>
+    public PickableItem? Nearest(Func<PickableItem, bool> fits) => Scenes.FindAll<PickableItem>()
+        .Where(item => item.Node.Tag is Tags.Item or Tags.Balloon or Tags.PowerUp && item.Node.Get<Shape>() is { Enabled: true })
+        .Where(fits)
+        .MinBy(item => DistanceTo(item.Node.Position));
+
+    /// <summary>Walks up to something and puts the crosshair on it.</summary>
+    public void Approach(Func<Vector3> point, float within = Reach)
+    {
+        WalkTo(point, () => Vector3.Distance(Controller.Eye.Position, point()) <= within && Controller.CanSee(point()));
+        AimAt(point);
+    }
+
+    public void Approach(PickableItem item, float within = Reach) => Approach(() => item.Node.Require<Shape>().Bounds.Center, within);
+
+    public void Fetch(ItemsEnums kind) => Fetch(item => item.itemName == kind);
+
+    public void Fetch(Func<PickableItem, bool> fits)
+    {
+        var given = new HashSet<PickableItem>();
+        for (var tries = 0; !Paws.m_Pick && !IsLevelOver; tries++)
+        {
+            if (tries == 12 || (Nearest(item => fits(item) && !given.Contains(item)) ?? Nearest(fits)) is not { } item)
+                throw game.Failure($"The cat at {Position} cannot fetch what it wants.");
+            given.Add(item);
+            Approach(item, tries == 0 ? Reach : 1.1f);
+            SitOutInterruptions();
+            if (!IsLevelOver && Paws.selectedItem is { } aimedAt && fits(aimedAt))
+                game.Tap(Paws.pickButton);
+        }
+    }
+
+    /// <summary>Throws what it holds, wherever it is looking.</summary>
+    public void Throw()
+    {
+        for (var tries = 0; Paws.m_Pick && !IsLevelOver; tries++)
+        {
+            if (tries == 5)
+                throw game.Failure("The cat cannot throw.");
+            SitOutInterruptions();
+            game.TapAt(new Vector2(0, 60));
+            game.Frames();
+        }
+    }
+
+    public void FetchAndThrow(ItemsEnums kind, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Fetch(kind);
+            Throw();
+        }
+    }
+
+    /// <summary>Throws what it holds at her from close by.</summary>
+    public void ThrowAtTeacher()
+    {
+        Approach(() => Teacher.Node.Position + Vector3.Up, 1.8f);
+        Throw();
+        game.Seconds(0.6f);
+    }
+
+    public void ScratchAt(Func<Vector3> point)
+    {
+        Approach(point, 1.05f);
+        SitOutInterruptions();
+        if (IsLevelOver)
+            return;
+        game.Tap(Screens.scratchBtn);
+        game.Seconds(0.4f);
+    }
+
+    public void ScratchTeacher() => ScratchAt(() => Teacher.Node.Position + Vector3.Up);
+
+    public void HideIn(HidingSpot spot)
+    {
+        var hiding = Node.Require<HideSystem>();
+        WalkTo(() => spot.Node.Require<Shape>().Bounds.Center, () => hiding.hideButton.Active);
+        game.Tap(hiding.hideButton);
+    }
+
+    public void ComeOut()
+    {
+        SitOutInterruptions();
+        game.Tap(Node.Require<HideSystem>().unhideButton);
+    }
+
+    public HidingSpot NearestHidingSpot(Vector3 to) =>
+        Scenes.FindAll<HidingSpot>().MinBy(spot => Vector3.Distance(spot.Node.Position, to))!;
+}

@@ -1,0 +1,58 @@
+using Murvilla.Foundation;
+using Murvilla.Prank;
+
+namespace Murvilla.Testing;
+
+public sealed partial class Playtest
+{
+    public CatBot Cat => field ??= new CatBot(this);
+
+    /// <summary>Launches as a player who is past every lesson, and presses Play on a level.</summary>
+    /// <param name="arrange">Changes that player's stored progress.</param>
+    public static Playtest AtLevel(int level, Action? arrange = null, int seed = 1)
+    {
+        var game = Launch(() =>
+        {
+            StoreProgress(level);
+            arrange?.Invoke();
+        }, seed).PassSplash();
+        game.TapWhenReady("Play");
+        game.WaitForLevel();
+        return game;
+    }
+
+    /// <summary>Stores what a player has who has reached a level and seen every lesson and show.</summary>
+    public static void StoreProgress(int level)
+    {
+        PrefManager.LevelNumber = level;
+        PrefManager.SelectedMode = PrefManager.SelectedModeIndex = level - 1;
+        for (var entry = 0; entry < level; entry++)
+            PrefManager.UnlockSelectedMode(entry);
+        PrefManager.IsTutorialLevel = PrefManager.TutorialShown = true;
+        PrefManager.isObjectiveTutorialShown = PrefManager.isUITutorialShown = true;
+        PrefManager.isSwipeTutorialShown = PrefManager.isHintTutorialShown = true;
+        PrefManager.isTeacherThrowTutorial = PrefManager.isTeacherThrowTutorialCompleted = true;
+        PrefManager.isScratchTutorialShown = PrefManager.isScratchTutorialShownDone = true;
+        PrefManager.IsTutorialCostumePanelUsed = true;
+        Store.SetInt(ArcadeController.FirstTimeKey, 1);
+    }
+
+    /// <summary>Waits through ads, a video and a costume change until a fresh level has the cat in it.</summary>
+    public void WaitForLevel()
+    {
+        UntilPastAds(() => GameManager.instance is { player.Active: true, isLevelCompleted: false }, 40);
+        Seconds(0.5f);
+    }
+
+    /// <summary>Waits for something, closing the ads that come up meanwhile.</summary>
+    public void UntilPastAds(Func<bool> condition, float seconds = 15)
+    {
+        do
+        {
+            Until(() => Ad is not null || condition(), seconds);
+            if (Ad is not null)
+                CloseAd();
+        }
+        while (!condition());
+    }
+}
