@@ -15,7 +15,7 @@ public static class Game
         Templates.Define(ToastHideAndSeek.TemplatePath, Notices.Toast);
         Templates.Define(CCPAHandler.WithdrawPopupPath, ConsentScreens.WithdrawPopup);
         Scenes.Define(0, nameof(SceneNames.SplashScene), SplashScene.Build);
-        Scenes.Define(1, "GamePlay", scene => scene.Add(AdFrontEnd.Build()));
+        Prank.PrankScene.Define();
         Scenes.Define(LoadingScene.Index, LoadingScene.Name, LoadingScene.Build);
         Scenes.Define(PlayScene.Index, PlayScene.Name, PlayScene.Build);
         Scenes.Load(0);

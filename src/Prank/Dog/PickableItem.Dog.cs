@@ -85,7 +85,7 @@ public sealed partial class PickableItem
     void StunDogIfInHisArea()
     {
         var around = new List<Shape>();
-        Physics.FindInSphere(Node.Position, Radius, around);
+        Physics.FindInSphere(Node.Position, Radius, around, LayerMask.All);
         if (around.Exists(shape => shape.Node.Tag == Tags.DogArea))
             StunDog();
     }

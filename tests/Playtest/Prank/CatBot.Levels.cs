@@ -80,6 +80,7 @@ public sealed partial class CatBot
         AimAt(Position + (room - Position).Normalized * 0.5f);
         Throw();
         HideIn(spot);
+        game.Seconds(1);
         WaitUntil(() => IsTeacherCalm || IsLevelOver);
         if (!IsLevelOver)
             ComeOut();
@@ -88,7 +89,7 @@ public sealed partial class CatBot
     public void PressArcade()
     {
         WalkTo(() => Spots.AtTheArcade.Position, () => Screens.arcadeMachineButton.Node.Active);
-        game.Tap(Screens.arcadeMachineButton);
+        Tap(Screens.arcadeMachineButton.Node);
     }
 
     void Attempt(Tasks task)

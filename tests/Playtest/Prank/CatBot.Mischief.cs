@@ -1,4 +1,5 @@
 using Murvilla.Prank;
+using Murvilla.Services;
 
 namespace Murvilla.Testing;
 
@@ -43,6 +44,17 @@ public sealed partial class CatBot
         }
     }
 
+    /// <summary>Walks up to a power-up in the house, and watches its ad.</summary>
+    public void TakePowerUp(AbilityType type)
+    {
+        var powerUp = Nearest(item => item.Node.Get<PowerupTrigger>()?.abilityType == type)!;
+        WaitUntil(() => MediationHandler.Instance.IsRewardedAdReady() || MediationHandler.Instance.Is2ndRewardedAdReady());
+        Approach(powerUp);
+        Tap(Screens.AbilityButton);
+        game.WatchAd();
+        game.Seconds(0.2f);
+    }
+
     /// <summary>Throws what it holds, wherever it is looking.</summary>
     public void Throw()
     {
@@ -76,10 +88,7 @@ public sealed partial class CatBot
     public void ScratchAt(Func<Vector3> point)
     {
         Approach(point, 1.05f);
-        SitOutInterruptions();
-        if (IsLevelOver)
-            return;
-        game.Tap(Screens.scratchBtn);
+        Tap(Screens.scratchBtn);
         game.Seconds(0.4f);
     }
 
@@ -89,14 +98,10 @@ public sealed partial class CatBot
     {
         var hiding = Node.Require<HideSystem>();
         WalkTo(() => spot.Node.Require<Shape>().Bounds.Center, () => hiding.hideButton.Active);
-        game.Tap(hiding.hideButton);
+        Tap(hiding.hideButton);
     }
 
-    public void ComeOut()
-    {
-        SitOutInterruptions();
-        game.Tap(Node.Require<HideSystem>().unhideButton);
-    }
+    public void ComeOut() => Tap(Node.Require<HideSystem>().unhideButton);
 
     public HidingSpot NearestHidingSpot(Vector3 to) =>
         Scenes.FindAll<HidingSpot>().MinBy(spot => Vector3.Distance(spot.Node.Position, to))!;

@@ -71,7 +71,7 @@ public sealed partial class CatBot(Playtest game)
             var pitch = Math.Clamp(-MathF.Atan2(way.Y, way.Flat.Length()) * Maths.RadiansToDegrees, -79, 79);
             var yaw = Controller.Look.XSensitivity == 0 ? 0 : Maths.DeltaAngle(Node.Forward.Heading, way.Heading);
             var turn = new Vector2(yaw, Controller.Look.Pitch - pitch);
-            if (turn.Length() < 2 || !game.Shows(Screens.lookRegion) && !Screens.lookRegion.IsLive)
+            if (turn.Length() < 2 || !Screens.lookRegion.IsLive)
                 return;
             game.DragToLook(Vector2.Clamp(turn, new(-MostTurnPerDrag, -40), new(MostTurnPerDrag, 40)) / CatLook.UsualSensitivity);
         }
@@ -134,6 +134,13 @@ public sealed partial class CatBot(Playtest game)
     }
 
     public float DistanceTo(Vector3 place) => (place - Position).Flat.Length();
+
+    void Tap(Node button)
+    {
+        WaitUntil(() => IsLevelOver || game.CanTap(button), seconds: 20);
+        if (!IsLevelOver)
+            game.Tap(button);
+    }
 
     void Stop()
     {

@@ -28,7 +28,7 @@ static class Campaign
 
     /// <summary>Walk, look, pick up and throw; then the first crash, and the first chase.</summary>
     static LevelPlan FirstSteps(string name) => new LevelPlan(name, LessonStart, Chores[2])
-        .Throw("Pick up the toy and throw it", Tutorial, 1, [LessonStart.Ahead(2.7f)])
+        .Throw("Pick up the toy and throw it", Tutorial, 1, [LessonStart.Position + Vector3.FromHeading(LessonStart.Yaw) * 2.7f])
         .Throw("Smash the plates in the kitchen", Plate, 3, [.. KitchenTable, .. KitchenCounter[..2]])
         .Throw("Smash a vase in the living room", Vase, 1, [.. CoffeeTable[..1], .. Sideboard[..2]])
         .WithLesson(1.6f, pitch: 8f)

@@ -15,7 +15,7 @@ static class CatTemplate
     static readonly Vector3 CarriedAt = new(0.1f, -0.27f, 0.62f);
     static readonly LayerMask World = LayerMask.AllBut(PrankLayers.Held);
 
-    public static Node Build(CatButtons buttons)
+    public static Node Build(PrankScreens screens)
     {
         var cat = new Node("Cat") { Tag = Tags.Player, Layer = Layers.Player }.Hidden();
         var eye = cat.Add(new Node("Head").At(Vector3.Up * EyeHeight - FirstPersonController.CameraPosition))
@@ -43,11 +43,11 @@ static class CatTemplate
                 m_StepInterval = 0.9f,
             },
             new MoveAbleObjects { pushForce = 0.25f },
-            new HideSystem { hideButton = buttons.Hide.Node, unhideButton = buttons.Unhide.Node },
+            new HideSystem { hideButton = screens.Hide, unhideButton = screens.Unhide },
             new ObjectPicker
             {
                 handPosition = eye.Add(Hand()),
-                pickButton = buttons.Pick.Node,
+                pickButton = screens.Pick,
                 batInHand = bat,
                 throwSource = cat.Add(new Node("Whoosh")).Add(new AudioSource { Clip = HouseSounds.Throw }),
                 pickUpSound = HouseSounds.PickUp,

@@ -23,7 +23,7 @@ public static class PrankScene
         if (!isBoss)
             scene.Add(MenuBackdrop.Build());
 
-        var screens = PrankScreens.Build();
+        var screens = PrankScreens.Build(PowerUps.Build);
         scene.Add(screens.Root);
         screens.Ui.portalJump = scene.Add(ArcadeMachine.PortalJump());
 
@@ -32,7 +32,7 @@ public static class PrankScene
         var eventCamera = managers.Add(CatTemplate.EventCamera());
         managers.With(new LevelManager(), new CameraTransition { eventCamera = eventCamera }, new GameManager
         {
-            playerController = scene.Add(CatTemplate.Build(screens.Buttons)).Require<FirstPersonController>(),
+            playerController = scene.Add(CatTemplate.Build(screens)).Require<FirstPersonController>(),
             teacherAiLocomotion = teacher,
             teacherRagdollModel = TeacherTemplate.Ragdoll,
             WaterBalloonVFX = teacher.Node["Splash"],
@@ -45,7 +45,7 @@ public static class PrankScene
             costumeFillerManager = screens.Filler,
             CostumeChangePrefeb = CostumeChangeScene.Build,
             changeCostumePlace = managers.Add(new Node("ChangeCostumePlace")),
-            firstTimeTutorialVideo = IntroVideos.Tutorial,
+            firstTimeTutorialVideo = IntroVideos.Cake,
             levelTimer = managers.Add(new LevelTimer
             {
                 tickAudioSource = managers.Add(new AudioSource()),

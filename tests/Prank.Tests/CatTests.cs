@@ -1,0 +1,113 @@
+namespace Murvilla.Prank.Tests;
+
+public sealed class CatTests
+{
+    [Fact]
+    public void KeysAndMouseLookWalkJumpPickUpAndThrow()
+    {
+        using var game = Undisturbed(1);
+        var start = game.Cat.Position;
+        using (game.Hold(Key.W))
+            game.Seconds(0.3f);
+        Assert.InRange(game.Cat.DistanceTo(start), 0.6f, 1.1f);
+
+        game.Press(Key.Space);
+        game.Until(() => game.Cat.Position.Y > 0.85f, 1);
+        game.Until(() => game.Cat.Position.Y < 0.1f, 1);
+
+        game.Cat.Approach(game.Cat.Nearest(item => item.itemName == ItemsEnums.Mug)!);
+        game.Press(Key.E);
+        game.Frames(3);
+        Assert.True(game.Cat.Paws.m_Pick);
+        game.Press(Key.E);
+        Assert.False(game.Cat.Paws.m_Pick);
+
+        game.Cat.Approach(game.Cat.Nearest(item => item.itemName == ItemsEnums.Mug && !item.isThrownByPlayer)!);
+        game.Press(Key.RightMouse);
+        game.Frames(2);
+        Click(game);
+        Assert.True(game.Cat.Paws.m_Pick);
+        var heading = game.Cat.Node.Forward.Heading;
+        Input.QueueLook(new Vector2(200, 0));
+        game.Frames(2);
+        Assert.InRange(Maths.DeltaAngle(heading, game.Cat.Node.Forward.Heading), 20, 40);
+        Click(game);
+        Assert.Contains("(2/3)", Screens.objectiveText.Text);
+    }
+
+    [Fact]
+    public void OnlyAShortStillTapThrows()
+    {
+        using var game = Undisturbed(1);
+        game.Tap("Pick");
+        Assert.True(game.Shows("Pickup any object to throw it."));
+
+        game.Cat.Fetch(ItemsEnums.Mug);
+        Assert.True(game.Shows("Tap Anywhere to Throw."));
+        game.Drag(Vector2.Zero, new Vector2(30, 0));
+        game.PressAt(Vector2.Zero);
+        game.Seconds(0.8f);
+        game.Release();
+        Assert.True(game.Cat.Paws.m_Pick);
+
+        var mug = game.Cat.Paws.pickedItem!;
+        game.TapAt(Vector2.Zero);
+        game.Until(() => mug.IsInPieces, 3);
+        Assert.Equal(Vector3.One, mug.Node.WorldScale, (a, b) => Vector3.Distance(a, b) < 0.01f);
+        Assert.True(Scenes.FindAll<Body>().Count(body => body.Node.Layer == PrankLayers.Debris) > 3);
+    }
+
+    [Fact]
+    public void NothingThrownPointBlankAtAnOuterWallLeavesTheHouse()
+    {
+        using var game = Undisturbed(2);
+        game.Cat.Fetch(ItemsEnums.Book);
+        var book = game.Cat.Paws.pickedItem!;
+        (Vector3 Near, float Heading)[] walls =
+            [(new(9.3f, 0, 12.7f), 0), (new(22.7f, 0, 7f), 90), (new(19f, 0, 0.3f), 180), (new(-4.3f, 0, 8f), 270)];
+        foreach (var (near, heading) in walls)
+        {
+            foreach (var rise in (float[])[-1f, 0f, 0.6f])
+            {
+                game.Cat.Fetch(item => item == book);
+                game.Cat.WalkTo(near);
+                game.Cat.AimAt(Manager.playerController.Eye.Position + (Vector3.FromHeading(heading) + Vector3.Up * rise) * 20);
+                using (game.Hold(Key.W))
+                {
+                    game.Seconds(0.5f);
+                    game.Cat.Throw();
+                    game.Press(Key.Space);
+                    game.Seconds(1.5f);
+                }
+
+                Assert.True(IsIndoors(book.Node.Position), $"The book is at {book.Node.Position}.");
+                Assert.True(IsIndoors(game.Cat.Position), $"The cat is at {game.Cat.Position}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryHidingSpotHidesTheCatAndLetsItOutAgain()
+    {
+        using var game = Undisturbed(1);
+        var spots = Scenes.FindAll<HidingSpot>();
+        Assert.True(spots.Count >= 3);
+        foreach (var spot in spots)
+        {
+            game.Cat.HideIn(spot);
+            Assert.Same(spot.hidingCamera, Camera.Main!.Node);
+            game.DragToLook(new Vector2(40, 0));
+            Assert.Equal(45, spot.currentRotationY);
+            game.Cat.ComeOut();
+            game.Seconds(0.3f);
+            Assert.True(game.Cat.Node.IsLive && Navigation.FindNearest(game.Cat.Position, 0.3f, out _));
+        }
+    }
+
+    static void Click(Playtest game)
+    {
+        Input.QueuePointer(down: true);
+        Input.QueuePointer(down: false);
+        game.Frames(4);
+    }
+}

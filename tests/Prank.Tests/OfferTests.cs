@@ -1,0 +1,72 @@
+namespace Murvilla.Prank.Tests;
+
+public sealed class OfferTests
+{
+    [Fact]
+    public void ATakenOfferThrowsWhatWasHeldAndPutsItsItemInThePaws()
+    {
+        using var game = Playtest.AtLevel(1);
+        game.Cat.Fetch(ItemsEnums.Mug);
+        var offer = WaitForOffer(game);
+        var stood = Teacher.Node.Position;
+        Assert.False(game.CanTap(offer.NoThanks) || game.CanTap("Jump"));
+        game.Seconds(2);
+        Assert.True(Vector3.Distance(stood, Teacher.Node.Position) < 0.1f);
+
+        game.Tap("Get it");
+        game.WatchAd();
+        game.Seconds(0.3f);
+        Assert.True(game.Cat.Paws.pickedItem!.isAbility);
+        Assert.Contains("(1/3)", Screens.objectiveText.Text);
+        var prefix = offer.EventPrefix;
+        AssertInOrder(game.DesignEvents, "GamePlay:VGPTime:60:Show", $"{prefix}:Show", $"{prefix}:rAd:Tap", $"{prefix}:rAd:rAdDisplayed");
+
+        AssertBackOnHerRounds(game);
+        game.Cat.ThrowAtTeacher();
+        Assert.True(Teacher.isAbilityAnimationIsPlaying);
+        AssertBackOnHerRounds(game);
+    }
+
+    [Fact]
+    public void DecliningKeepsWhatIsHeldAndCostsAnAdBreakFromTheSecondTime()
+    {
+        using var game = Playtest.AtLevel(1);
+        PrefManager.ShowFirstTimeNoThanksAd = false;
+        game.Cat.Fetch(ItemsEnums.Mug);
+        foreach (var expectsBreak in (bool[])[false, true])
+        {
+            var offer = WaitForOffer(game);
+            game.Seconds(4);
+            game.Tap(offer.NoThanks);
+            Assert.Equal(expectsBreak, Screens.ADBreakScreen.Active);
+            AssertBackOnHerRounds(game);
+        }
+
+        Assert.True(game.Cat.Paws.m_Pick);
+        game.Cat.Throw();
+        Assert.Single(game.DesignEvents, "Admob:iAd:FirstTimeAdNotShownOnVGP");
+    }
+
+    [Fact]
+    public void WithoutAnAdThePanelStaysAndTheBossClockStandsUntilItIsDeclined()
+    {
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(3)).WithNoAds().PassSplash();
+        game.TapWhenReady("Play");
+        game.WaitForLevel();
+        game.Press(Key.Enter);
+        var offer = WaitForOffer(game);
+        var left = Manager.levelTimer.GetTimeRemaining();
+        game.Tap("Get it");
+        Assert.True(game.Shows("Ad Not Available.. Try Again!"));
+        game.Seconds(4);
+        Assert.Equal(left, Manager.levelTimer.GetTimeRemaining());
+        game.Tap(offer.NoThanks);
+        game.Until(() => Manager.levelTimer.GetTimeRemaining() < left - 1);
+    }
+
+    static VGPs WaitForOffer(Playtest game)
+    {
+        game.Until(() => Screens.activeVGPItem is not null, 62);
+        return Screens.activeVGPItem!;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Murvilla.Prank.Tests;
+
+public sealed class PowerUpTests
+{
+    [Theory]
+    [InlineData(AbilityType.Balloon)]
+    [InlineData(AbilityType.Cake)]
+    [InlineData(AbilityType.Iron)]
+    [InlineData(AbilityType.FireBurger)]
+    [InlineData(AbilityType.Bomb)]
+    public void AGagRunsFromItsAdToHerRounds(AbilityType type)
+    {
+        using var game = Undisturbed(1);
+        game.Cat.TakePowerUp(type);
+        var powerUp = game.Cat.Paws.pickedItem!;
+        game.Cat.ThrowAtTeacher();
+        Assert.True(Teacher.isAbilityAnimationIsPlaying);
+        Assert.Equal(type == AbilityType.Bomb, Scenes.Find<RagdollTrigger>() is not null);
+
+        var fastest = 0f;
+        game.Until(() => (fastest = Math.Max(fastest, Teacher.NavAgent.Velocity.Length())) >= 0 && !Teacher.isAbilityAnimationIsPlaying, 40);
+        Assert.Equal(type == AbilityType.FireBurger, fastest > 2);
+        Assert.True(powerUp.IsDestroyed);
+        AssertBackOnHerRounds(game);
+        Assert.False(Constant.isBombEnable);
+        var prefix = $"GamePlay:PowerUp:{type}";
+        AssertInOrder(game.DesignEvents, prefix, $"{prefix}:Tap", $"{prefix}:rAdDisplayed", $"{prefix}:ThrowPowerUp");
+    }
+
+    [Fact]
+    public void TheFirstGagAfterTheScratchingLessonLetsTheCatOffAndSheCanBeScratchedAgain()
+    {
+        using var game = Undisturbed(4, () => PrefManager.isScratchTutorialShownDone = false);
+        game.Cat.TakePowerUp(AbilityType.Cake);
+        game.Cat.ThrowAtTeacher();
+        game.Until(() => PrefManager.isScratchTutorialShownDone, 20);
+        Assert.False(Teacher.HasGrudge);
+        game.Cat.FinishTask();
+    }
+
+    [Fact]
+    public void ABombThatMissesHerBreaksFivePropsAtMost()
+    {
+        using var game = Undisturbed(1);
+        var props = Level.Node.GetAll<PickableItem>();
+        game.Cat.TakePowerUp(AbilityType.Bomb);
+        game.Cat.WaitUntil(() => Teacher.Node.Position.X > 9, seconds: 200);
+        game.Cat.Approach(() => Spots.KitchenTable[0] + Vector3.Up * 0.1f);
+        game.Cat.AimAt(game.Cat.Position + game.Cat.Node.Forward * 0.3f);
+        game.Cat.Throw();
+        game.Seconds(3.5f);
+        Assert.Equal(5, props.Count(prop => prop.IsInPieces));
+        Assert.False(Constant.isBombEnable);
+    }
+
+    [Fact]
+    public void TheBatBreaksFivePropsAndIsPutAway()
+    {
+        using var game = Undisturbed(1);
+        var props = Level.Node.GetAll<PickableItem>();
+        game.Cat.TakePowerUp(AbilityType.BaseballBat);
+        for (var left = 5; left > 0; left--)
+        {
+            Assert.Equal($"{left}", Screens.ballHitCountText.Text);
+            game.Cat.Approach(game.Cat.Nearest(item => item.isBreakable)!);
+            game.Tap("Pick");
+        }
+
+        game.Seconds(1);
+        Assert.Equal(5, props.Count(prop => prop.IsInPieces));
+        Assert.False(game.Cat.Paws.batInHand.Active || Screens.ballHitCounter.Active);
+        game.Cat.Fetch(item => item.isBreakable);
+    }
+
+    [Fact]
+    public void WithoutAnAdThePowerUpStays()
+    {
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(1)).WithNoAds().PassSplash();
+        game.TapWhenReady("Play");
+        game.WaitForLevel();
+        game.Cat.Approach(game.Cat.Nearest(item => item.isAbility)!);
+        game.Tap("Take it");
+        Assert.True(game.Shows("Ad Not Available.. Try Again!") && game.CanTap("Take it"));
+        Assert.False(game.Cat.Paws.m_Pick);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Murvilla.Prank.Tests;
+
+public sealed class TeacherTests
+{
+    [Fact]
+    public void InTenMinutesSheDoesEveryChoreAndNeverSticksOrCrossesAWall()
+    {
+        using var game = Undisturbed(1);
+        var chores = new HashSet<string?>();
+        var (last, lastMoved) = (Teacher.Node.Position, Time.Now);
+        for (var end = Time.Now + 600; Time.Now < end; game.Frames(6))
+        {
+            var now = Teacher.Node.Position;
+            if (Teacher.TeacherState == TeacherState.performTask)
+                chores.Add(Teacher.animator.State);
+            if (now != last)
+            {
+                var step = now - last;
+                var crossed = Physics.CastRay(last + Vector3.Up, step.Normalized, out var hit, step.Length(), PrankLayers.House, false);
+                Assert.False(crossed && hit.Shape.Body is null, $"She walked through something at {now}.");
+                (last, lastMoved) = (now, Time.Now);
+            }
+
+            Assert.True(Time.Now - lastMoved < 12, $"She is stuck at {now}.");
+        }
+
+        Assert.Superset(new HashSet<string?> { "Task1", "Task2", "Task3", "Task4", "Task5", "Task6" }, chores);
+    }
+
+    [Fact]
+    public void ACatThatStandsStillIsCaughtAndCarriesOnWithItsCount()
+    {
+        using var game = Undisturbed(1);
+        game.Cat.Fetch(ItemsEnums.Mug);
+        game.Cat.ThrowAtTeacher();
+        Assert.Contains("GamePlay:TeacherActivity:GetHit", game.DesignEvents);
+        game.Until(() => Teacher.TeacherState == TeacherState.ChasePropSound);
+        Assert.True(Teacher.fieldOfView._chaseAudioSource.IsPlaying);
+
+        game.Until(() => Manager.isPlayerCaught);
+        Assert.False(game.CanTap("Jump"));
+        game.Until(() => Manager.playerController.Look.Roll < -40);
+        game.Until(() => !Manager.isPlayerCaught);
+        Assert.True(game.Cat.DistanceTo(Teacher.Node.Position) > 10);
+
+        AssertBackOnHerRounds(game);
+        game.Until(() => Manager.playerController.Look.Roll == 0, 1);
+        Assert.Contains("(1/3)", Screens.objectiveText.Text);
+    }
+
+    [Fact]
+    public void SheGivesUpOnACatThatHides()
+    {
+        using var game = Undisturbed(1);
+        game.Cat.FetchAndThrow(ItemsEnums.Mug);
+        game.Cat.HideIn(game.Cat.NearestHidingSpot(game.Cat.Position));
+        game.Until(() => Teacher.TeacherState == TeacherState.ChasePropSound);
+        var began = Time.Now;
+        game.Until(() => !Teacher.HasGrudge || Manager.isPlayerCaught, 20);
+        Assert.False(Manager.isPlayerCaught);
+        Assert.InRange(Time.Now - began, 5, Teacher.chaseTime + 0.2f);
+        Assert.False(Teacher.fieldOfView._chaseAudioSource.IsPlaying);
+        game.Cat.ComeOut();
+        AssertBackOnHerRounds(game);
+    }
+
+    [Fact]
+    public void AScratchAtTheAirHoldsHerUpOnlyUntilItEnds()
+    {
+        using var game = Undisturbed(1);
+        game.Until(() => Teacher.TeacherState == TeacherState.performTask, 60);
+        while (Teacher.TeacherState == TeacherState.performTask)
+        {
+            game.Press(Key.F);
+            game.Seconds(1);
+        }
+
+        game.Seconds(1);
+        Assert.Equal(Vector3.Zero, Teacher.NavAgent.Velocity);
+        AssertBackOnHerRounds(game);
+    }
+
+    [Fact]
+    public void AScratchCountsOnceAndEndsInAChase()
+    {
+        using var game = Undisturbed(6);
+        game.Cat.FinishTask();
+        game.Cat.WaitUntil(() => CatBot.IsTeacherCalm);
+        game.Cat.ScratchTeacher();
+        Assert.True(game.Shows("ScratchMarks"));
+        game.Press(Key.F);
+        game.Seconds(0.6f);
+        Assert.Contains("(1/2)", Screens.objectiveText.Text);
+        game.Until(() => Teacher.TeacherState is TeacherState.ChasePropSound or TeacherState.CaughtPlayer);
+        AssertBackOnHerRounds(game);
+    }
+}
