@@ -41,7 +41,7 @@ public sealed partial class Playtest
     public void WaitForLevel()
     {
         UntilPastAds(() => GameManager.instance is { player.Active: true, isLevelCompleted: false }, 40);
-        Seconds(0.5f);
+        Seconds(1.5f);
     }
 
     /// <summary>Waits for something, closing the ads that come up meanwhile.</summary>

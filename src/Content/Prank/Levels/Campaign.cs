@@ -1,7 +1,6 @@
 using Murvilla.Prank;
 using static Murvilla.Content.Prank.Spots;
 using static Murvilla.Prank.ItemsEnums;
-using static Murvilla.Prank.Room;
 
 namespace Murvilla.Content.Prank;
 
@@ -35,30 +34,30 @@ static class Campaign
         .With(level => level.cutSceneVideo = IntroVideos.Tutorial);
 
     /// <summary>Her breakfast things, from the kitchen to the flower pots outside.</summary>
-    static LevelPlan Breakfast(string name) => new LevelPlan(name, Start(Kitchen), Chores[0])
+    static LevelPlan Breakfast(string name) => new LevelPlan(name, Start(Room.Kitchen), Chores[0])
         .Throw("Smash her mugs in the kitchen", Mug, 3, [.. KitchenTable, .. KitchenCounter[..1]])
-        .Throw("Smash the flower pots in the alley", Pot, 2, Surfaces(Alley)[..4])
+        .Throw("Smash the flower pots in the alley", Pot, 2, Surfaces(Room.Alley)[..4])
         .Lying(Plate, KitchenDresser)
         .Lying(Vase, CoffeeTable[0])
-        .Lying(Ball, Floor(LivingRoom)[0]);
+        .Lying(Ball, Floor(Room.LivingRoom)[0]);
 
     /// <summary>She is the target now.</summary>
     static LevelPlan Homework(string name) => new LevelPlan(name, LessonStart, new Spot(2.3f, 9.2f, 90))
         .Pelt("Throw the book on the table at Quillith", Book, 1, [KitchenTable[1], KitchenTable[0], KitchenTable[3]])
-        .Throw("Smash the glasses in her study", Glass, 3, Surfaces(Study)[..5])
-        .Pelt("Hit Quillith with a ball from the bedroom", Ball, 1, Floor(Bedroom)[..4])
+        .Throw("Smash the glasses in her study", Glass, 3, Surfaces(Room.Study)[..5])
+        .Pelt("Hit Quillith with a ball from the bedroom", Ball, 1, Floor(Room.Bedroom)[..4])
         .Lying(Mug, KitchenCounter[..2])
         .Lying(Vase, Sideboard[1])
         .WithLesson(2.1f, pitch: 9f)
         .With(level => level.arrow = level.Node.Add(Signs.Arrow(KitchenTable[1] + Vector3.Up * 0.2f)));
 
     /// <summary>Break things faster than she can mend them.</summary>
-    static LevelPlan SpringCleaning(string name) => new LevelPlan(name, Start(Kitchen), Chores[2])
+    static LevelPlan SpringCleaning(string name) => new LevelPlan(name, Start(Room.Kitchen), Chores[2])
         .Lying(Plate, [.. KitchenTable, .. KitchenDresser])
         .Lying(Mug, [.. KitchenCounter, .. Desk])
-        .Lying(Vase, Surfaces(LivingRoom)[3..])
-        .Lying(Glass, [.. CoffeeTable, .. Surfaces(Study)[3..]])
-        .Lying(Pot, Surfaces(Laundry))
+        .Lying(Vase, Surfaces(Room.LivingRoom)[3..])
+        .Lying(Glass, [.. CoffeeTable, .. Surfaces(Room.Study)[3..]])
+        .Lying(Pot, Surfaces(Room.Laundry))
         .With(level =>
         {
             level.isBossMode = true;
@@ -69,39 +68,39 @@ static class Campaign
     /// <summary>Claws out at her party, and a go on her present.</summary>
     static LevelPlan Birthday(string name) => new LevelPlan(name, new Spot(9.6f, 7.8f, 90), new Spot(13f, 7.8f, 270))
         .Scratch("Scratch Quillith", 1)
-        .Pop("Pop the party balloons in the kitchen", Floor(Kitchen))
-        .Throw("Throw her presents about the bedroom", Gift, 3, [.. Floor(Bedroom)[..3], .. Surfaces(Bedroom)[..2]])
+        .Pop("Pop the party balloons in the kitchen", Floor(Room.Kitchen))
+        .Throw("Throw her presents about the bedroom", Gift, 3, [.. Floor(Room.Bedroom)[..3], .. Surfaces(Room.Bedroom)[..2]])
         .PlayArcade("Play the arcade in the living room")
         .Lying(Plate, KitchenTable)
         .Lying(Glass, CoffeeTable)
         .WithLesson(2.2f, pitch: -8f);
 
     /// <summary>A bulldog has moved in, so the cat takes the long way round and the high ground.</summary>
-    static LevelPlan NewDog(string name) => new LevelPlan(name, Start(LivingRoom), Chores[3])
-        .Throw("Throw the dog's balls in the living room", Ball, 4, Floor(LivingRoom))
-        .Throw("Smash the pots in the garage", Pot, 4, Surfaces(Garage))
-        .Pelt("Hit Quillith with a box from the laundry", Boxes, 1, Floor(Laundry))
+    static LevelPlan NewDog(string name) => new LevelPlan(name, Start(Room.LivingRoom), Chores[3])
+        .Throw("Throw the toy balls in the living room", Ball, 4, Floor(Room.LivingRoom))
+        .Throw("Smash the pots in the garage", Pot, 4, Surfaces(Room.Garage))
+        .Pelt("Hit Quillith with a box from the laundry", Boxes, 1, Floor(Room.Laundry))
         .Climb("Climb to the top of the kitchen fridge")
         .Lying(Mug, KitchenTable[..2])
         .Lying(Book, Desk)
         .WithDog(hits: 2);
 
     /// <summary>Make the mess, and let somebody else take the blame.</summary>
-    static LevelPlan BlameTheDog(string name) => new LevelPlan(name, Start(Washroom), Chores[5])
-        .Throw("Smash the glasses in the washroom", Glass, 4, Surfaces(Washroom))
+    static LevelPlan BlameTheDog(string name) => new LevelPlan(name, Start(Room.Washroom), Chores[5])
+        .Throw("Smash the glasses in the washroom", Glass, 4, Surfaces(Room.Washroom))
         .Scratch("Scratch Quillith and run", 2)
-        .FrameTheDog("Frame the dog: smash a vase in the living room, then hide", Surfaces(LivingRoom))
-        .Lying(Lamp, Surfaces(Bedroom)[0])
+        .FrameTheDog("Frame the dog: smash a vase in the living room, then hide", Surfaces(Room.LivingRoom))
+        .Lying(Lamp, Surfaces(Room.Bedroom)[0])
         .Lying(Plate, KitchenTable)
         .WithDog(throws: 1);
 
     /// <summary>Every trick, from one end of the house to the other.</summary>
-    static LevelPlan Finale(string name) => new LevelPlan(name, Start(Alley), Chores[0])
-        .Pop("Pop the balloons in the alley and the garage", [.. Floor(Alley), .. Floor(Garage)[..3]])
-        .Throw("Smash the best vases in the bedroom", Vase, 5, Surfaces(Bedroom))
-        .Pelt("Hit Quillith with the books from her study", Book, 3, Surfaces(Study))
-        .FrameTheDog("Frame the dog: smash a vase in the living room, then hide", Surfaces(LivingRoom))
-        .Lying(Hammer, Surfaces(Garage)[0])
+    static LevelPlan Finale(string name) => new LevelPlan(name, Start(Room.Alley), Chores[0])
+        .Pop("Pop the balloons in the alley and the garage", [.. Floor(Room.Alley), .. Floor(Room.Garage)[..3]])
+        .Throw("Smash the best vases in the bedroom", Vase, 5, Surfaces(Room.Bedroom))
+        .Pelt("Hit Quillith with the books from her study", Book, 3, Surfaces(Room.Study))
+        .FrameTheDog("Frame the dog: smash a vase in the living room, then hide", Surfaces(Room.LivingRoom))
+        .Lying(Hammer, Surfaces(Room.Garage)[0])
         .Lying(Mug, KitchenTable)
         .WithDog(hits: 3, throws: 2);
 }

@@ -69,7 +69,7 @@ sealed class LevelPlan
         };
         Data.sideQuestTaskDogPick = new()
         {
-            sideQuestTaskDescription = "Scratch, lift and throw the dog",
+            sideQuestTaskDescription = "Scratch and throw the dog",
             shouldPickNThrowDog = throws > 0,
             TotalDogAnnoyTime = throws,
         };
