@@ -1,20 +1,15 @@
 namespace Murvilla.Pelmora;
 
 /// <summary>What the mini game keeps in the store, by name.</summary>
-public static class Saved
+public static partial class Saved
 {
     const string Unlocked = "Unlocked";
 
     public static string Username { get => Store.GetString("username"); set => Store.SetString("username", value); }
-    public static int Coins { get => Store.GetInt("GameCoins"); set => Store.SetInt("GameCoins", value); }
-    public static int Tickets { get => Store.GetInt("Tickets"); set => Store.SetInt("Tickets", value); }
-    public static int Keys { get => Store.GetInt("Keys"); set => Store.SetInt("Keys", value); }
 
     /// <summary>The next level to play, from 0. It keeps growing past the end of the level table.</summary>
     public static int CurrentLevel { get => Store.GetInt("CurrentLevel"); set => Store.SetInt("CurrentLevel", value); }
 
-    public static int CurrentCharacter { get => Store.GetInt("CurrentCharacter"); set => Store.SetInt("CurrentCharacter", value); }
-    public static int CurrentThrowable { get => Store.GetInt("CurrentThrowable"); set => Store.SetInt("CurrentThrowable", value); }
     public static int CurrentControls { get => Store.GetInt("CurrentControls"); set => Store.SetInt("CurrentControls", value); }
     public static int CurrentBoss { get => Store.GetInt("CurrentBoss"); set => Store.SetInt("CurrentBoss", value); }
     public static bool AllLevelsCompleted { get => Flag("AllLevelsCompleted"); set => SetFlag("AllLevelsCompleted", value); }
@@ -28,8 +23,6 @@ public static class Saved
     /// <summary>A level on which no rating is to be asked for.</summary>
     public static int RateUsCheck => Store.GetInt("RateUsCheck");
 
-    public static bool ShowsUnlockBar => Store.GetInt("BarOrder") == 1;
-
     public static int DeclinedCharacter
     {
         get => Store.GetInt("NotIntrestedCharacter");
@@ -39,8 +32,6 @@ public static class Saved
     public static bool IsBossDone(int boss) => Flag($"BossIndex{boss}");
 
     public static void SetBossDone(int boss, bool done) => SetFlag($"BossIndex{boss}", done);
-
-    public static bool OwnsCharacter(int character) => Store.GetString($"Character{character}") == Unlocked;
 
     public static bool OwnsPet(int pet) => Store.GetString($"Pet{pet}") == Unlocked;
 

@@ -95,6 +95,7 @@ public sealed partial class GameManagerFixed
         else AdvanceLevel();
 
         Screens.ActiveStarAfterWin(currentMode == mode.seeker ? Math.Clamp(MostStars - totalObjectives, 1, MostStars) : MostStars);
+        Screens.SpinnerLine();
         Sfx.PlaySound(SoundClip.win, 0.35f, HapticPreset.Success);
         if (currentMode == mode.hider)
         {

@@ -14,6 +14,13 @@ public sealed partial class GameManagerFixed
 
     public bool IsAdFree => isFreeAdRemovePurchased;
 
+    public InventoryManager gameInventoryController { get; set; } = null!;
+
+    /// <summary>The character and the throwable that the ad being watched is for.</summary>
+    public int characterToUnlock { get; set; }
+
+    public int throwableToUnlock { get; set; }
+
     /// <summary>The keys held came from an ad.</summary>
     public bool keyRewardGranted { get; set; }
 
@@ -27,6 +34,17 @@ public sealed partial class GameManagerFixed
         {
             case RewardsType.RewardMultiplier:
                 FinishCountUp();
+                Screens.RewardMultiplier();
+                break;
+            case RewardsType.CharacterUnlock:
+                gameInventoryController.UnlockCharacter(characterToUnlock);
+                break;
+            case RewardsType.UpdateCharacterRadCount:
+                gameInventoryController.SaveCharactersRewardedAds(characterToUnlock);
+                Sfx.PlayClick();
+                break;
+            case RewardsType.ThrowableUnlock:
+                gameInventoryController.UnlockThrowable(throwableToUnlock);
                 break;
             case RewardsType.PowerUp:
                 TriggerPowerUp(gamePowerUp);
@@ -70,6 +88,7 @@ public sealed partial class GameManagerFixed
         keyCount = MostKeys;
         SaveKeys();
         keyRewardGranted = true;
+        Screens.Chests.ResetForRewardedKeys();
     }
 
     // A hider runs at once and has the countdown to get away; a seeker waits for it.

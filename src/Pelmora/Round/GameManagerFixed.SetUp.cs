@@ -3,7 +3,6 @@ namespace Murvilla.Pelmora;
 // Placing a level and its actors. All of it runs again at every reset.
 public sealed partial class GameManagerFixed
 {
-    const int CharacterCount = 8;
     const int AvatarSlots = 5;
 
     /// <summary>The lowest characters that the player leaves free are never drawn for the others.</summary>
@@ -98,7 +97,7 @@ public sealed partial class GameManagerFixed
 
     void CharacterIndexSaver()
     {
-        var charactersIndex = Enumerable.Range(0, CharacterCount).ToList();
+        var charactersIndex = Enumerable.Range(0, Saved.CharacterCount).ToList();
         charactersIndex.Remove(Saved.CurrentCharacter);
         tempCharacterValue.Clear();
         while (charactersIndex.Count > UndrawnCharacters)

@@ -39,7 +39,8 @@ public sealed partial class GameManagerFixed
         Screens.winNext.Active = true;
         Screens.menuPet?.Active = false;
         Run(PlayParticles());
-        if (mayShowBar && currentMode != mode.bonus && Saved.ShowsUnlockBar && LockedCharacters().Any()) Run(ShowCharacterUnlockBar());
+        if (mayShowBar && currentMode != mode.bonus && Saved.ShowsUnlockBar && Saved.LockedCharacters.Any())
+            Run(ShowCharacterUnlockBar());
     }
 
     IEnumerator<Wait> PlayParticles()
@@ -61,13 +62,12 @@ public sealed partial class GameManagerFixed
         levelCoins.Text = $"{collectablesScore:N0}";
     }
 
-    static IEnumerable<int> LockedCharacters() => Enumerable.Range(1, CharacterCount - 1).Where(i => !Saved.OwnsCharacter(i));
-
     IEnumerator<Wait> ShowCharacterUnlockBar()
     {
+        unlockBarCharacter = Saved.LockedCharacters.FirstOrDefault(i => i != Saved.DeclinedCharacter);
+        if (unlockBarCharacter == 0 || handleBar is null) yield break;
+        UIController.ShowOnlyChild(handleBar, unlockBarCharacter);
         Screens.characterBar?.Active = true;
-        unlockBarCharacter = LockedCharacters().FirstOrDefault(i => i != Saved.DeclinedCharacter);
-        foreach (var (i, icon) in (handleBar?.Children ?? []).Index()) icon.Active = i == unlockBarCharacter;
         yield return Wait.Seconds(UnlockBarSeconds);
         Sfx.PlaySound(SoundClip.upgrade, 0.25f, vibrate: true);
     }

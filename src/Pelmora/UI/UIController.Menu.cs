@@ -83,15 +83,12 @@ public sealed partial class UIController
     {
         Lead(playButton, Panel.MainMenu);
         Lead(backButton, Panel.Home);
+        Lead(leaderBoardOpen, Panel.LeaderBoard);
+        Lead(closeLeaderBoard, Panel.MainMenu);
         Menu.BtnHide.Clicked.Set(HideBtnForTutorial);
         Menu.BtnSeek.Clicked.Set(() => Round.OnBtnSeekClicked());
         bonusPlay.Clicked.Set(() => Round.StartBonusLevel());
         bossPlay.Clicked.Set(() => Round.StartBossRound());
-    }
-
-    void ResetMenuKeys()
-    {
-        foreach (var (i, cover) in menuKeys.Index()) cover.Active = i >= Round.keyCount;
     }
 
     void EndTutorial()

@@ -23,6 +23,9 @@ public sealed partial class UIController
     void InitializeRewardedAdsButton()
     {
         BindReviveButtons();
+        BindThrowableButtons();
+        BindChestButtons();
+        OnTap(RewardedMultiplierBtn, "RewardedMultiplierBtnClicked", TakeMultiplier);
         OnTap(RewardedStartPowerUpBtn, "RewardedStartPowerUpBtnClicked", () => Request(RewardsType.StartPowerUp, "StartPowerUp"));
         OnTap(RewardedSkipLevelBtn, "RewardedSkipLevelBtnClicked", () =>
         {

@@ -59,6 +59,10 @@ public sealed partial class UIController : PelmoraBehaviour
                 Constant.LogDesignEvent("Pelmora:MainMenu:ModeSelection:Started");
                 FadeOverlay.FadeTo(MenuDimness, DimSeconds).Delay(DimDelay);
                 ResetMenuKeys();
+                offerOpen.Node.Active = Saved.LockedThrowables.Any();
+                break;
+            case Panel.LeaderBoard:
+                ShowLeaderboard();
                 break;
             case Panel.Gameplay:
                 EndTutorial();
@@ -92,6 +96,7 @@ public sealed partial class UIController : PelmoraBehaviour
     /// <summary>Puts the screens back for another round.</summary>
     public void UI_ControllerInit()
     {
+        StopSpinner();
         InputShield.Active = false;
         characterBar?.Active = false;
         bossPlay.Node.Active = true;

@@ -1,0 +1,32 @@
+namespace Murvilla.Pelmora;
+
+/// <summary>On the trigger of a level's key.</summary>
+public sealed class KeyRewardHandler : PelmoraBehaviour
+{
+    const float ParticleSeconds = 10;
+
+    /// <summary>The effect on whoever finds the key.</summary>
+    public required Func<Node> keyParticle { get; init; }
+
+    /// <summary>The whole key.</summary>
+    public required Node parent { get; init; }
+
+    protected override void OnEnable()
+    {
+        if (Saved.LevelKeyHidden || GameManagerFixed.instance is { keyTaken: true }) parent.Active = false;
+    }
+
+    protected override void OnTriggerEnter(Shape other)
+    {
+        if (!parent.Active || other.Node.Get<MovementController>() is not { IsPlayer: true } actor) return;
+        actor.Node.Add(keyParticle()).Destroy(ParticleSeconds);
+        parent.Active = false;
+        if (Round.keyTaken || Round.keyCount >= GameManagerFixed.MostKeys) return;
+
+        Round.keyTaken = true;
+        // Stored at once, so that no way out of the round loses it.
+        Saved.Keys = ++Round.keyCount;
+        Sfx.PlayUnlock();
+        Screens.CollectableCoinDuraingGamePlay(Round.keyCount);
+    }
+}

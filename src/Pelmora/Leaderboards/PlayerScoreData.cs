@@ -1,0 +1,3 @@
+namespace Murvilla.Pelmora;
+
+public sealed record PlayerScoreData(string name, int score);
