@@ -37,6 +37,7 @@ public static class PlayScene
         scene.Add(Actors.Build(round, sfx));
         Toys.Stock(round, pooler, sfx);
         var screens = new PelmoraScreens(round, ui, sfx);
+        RewardScreens.Build(screens);
         scene.Add(screens.Canvas);
 
         // The manager sets the first level up as it is created, and needs all the rest for that.

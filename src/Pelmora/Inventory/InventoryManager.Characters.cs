@@ -80,6 +80,7 @@ public sealed partial class InventoryManager
         Constant.LogDesignEvent($"Characters:Character{characterIndex + 1}:CharacterUnlocked");
         Celebrate(characterSelectionPanel);
         CheckCharacterStatus(characterIndex);
+        menu_CharacterPrefab?.GetInChildren<Animator>()?.SetBool(Anim.Win, true);
     }
 
     /// <summary>Counts one ad towards a character.</summary>

@@ -44,6 +44,7 @@ public sealed class Map
         foreach (var place in Plan.Launchers) map.Add(Launcher.Build().At(place));
         map.Add(PickUps.Scatter(Plan));
         foreach (var feature in Features(Plan)) map.Add(feature);
+        foreach (var place in Plan.Key) map.Add(KeyPickUp.Build(place));
         return map;
     }
 

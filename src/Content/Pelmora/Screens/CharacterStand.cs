@@ -21,7 +21,13 @@ static class CharacterStand
     {
         var ui = screens.Ui;
         ui.menu_PlyrParent = new Node("Place").Turned(-12).With(new BlobShadow { Radius = 0.8f });
-        ui.menuCharacter = screens.Canvas.AddImage("Character", new Sprite(Picture), PictureSize, PictureSize).PopsIn().Hidden().Node;
-        ui.menuCharacter.Add(Portrait.Live(Rig.Bone("Pedestal", 0, Pedestal, ui.menu_PlyrParent), Picture, View));
+        ui.menuCharacter = screens.Canvas.AddStand(ui.menu_PlyrParent, PictureSize).Named("Character").PopsIn().Hidden();
+    }
+
+    /// <summary>A live picture of something on the pedestal. All stands share one texture, so only one may show at a time.</summary>
+    public static Node AddStand(this Node parent, Node exhibit, float size)
+    {
+        var stand = parent.AddImage("Stand", new Sprite(Picture), size, size).Node;
+        return stand.With(Portrait.Live(Rig.Bone("Pedestal", 0, Pedestal, exhibit), Picture, View));
     }
 }
