@@ -52,6 +52,17 @@ public sealed partial class PelmoraBot
         StepOrStand(coins.MinBy(coin => Vector3.Distance(coin.Node.Position, Position))?.Node.Position ?? Position);
     }
 
+    /// <summary>Runs for the level's key until it is gone or the round is over.</summary>
+    public void FetchKey()
+    {
+        var key = Round.currentLevelObject!.GetInChildren<KeyRewardHandler>()!.parent;
+        PlayUntil(() => !key.Active || Round.GameOverCheck, () =>
+        {
+            CloseAnyAd();
+            StepTowards(key.Position);
+        }, LongestRound);
+    }
+
     static bool IsOnScreen(MovementController actor) =>
         Camera.Main!.WorldToScreen(actor.Node.Position) is var seen
         && seen.X > 0 && seen.X < Screen.Width && seen.Y > 0 && seen.Y < Screen.Height;

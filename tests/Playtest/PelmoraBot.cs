@@ -74,11 +74,13 @@ public sealed partial class PelmoraBot(Playtest game)
     }
 
     /// <summary>From the menu to the win screen, with as many retries as it takes.</summary>
-    public void Win(mode side)
+    /// <param name="opening">What to do first in each attempt.</param>
+    public void Win(mode side, Action? opening = null)
     {
         for (int attempt = 0; attempt < MostAttempts; attempt++)
         {
             Start(side);
+            opening?.Invoke();
             if (PlayToWin()) return;
             Retry();
         }

@@ -18,18 +18,30 @@ public sealed partial class Playtest
     public static Playtest InPelmora(int level = 0, Action? arrange = null, Action<Settings>? settings = null, int seed = 1)
     {
         var game = new Playtest(seed);
-        game.Start(() =>
+        game.StartInPelmora(() =>
         {
             (Saved.CurrentLevel, Saved.TutorialDone) = (level, true);
             arrange?.Invoke();
-        }, () =>
+        }, settings);
+        return game;
+    }
+
+    /// <summary>Closes the game and starts it again on the same data folder, in the mini game's menu.</summary>
+    public void RelaunchPelmora()
+    {
+        Stop();
+        StartInPelmora(null, null);
+    }
+
+    void StartInPelmora(Action? arrange, Action<Settings>? settings)
+    {
+        Start(arrange, () =>
         {
             Game.Launch();
-            if (settings is not null) game.WithSettings(settings);
+            if (settings is not null) WithSettings(settings);
             Scenes.Load("Loading");
         });
-        game.Until(() => Scenes.CurrentIndex == PlayScene.Index);
-        game.Seconds(PelmoraAdsLoadSeconds);
-        return game;
+        Until(() => Scenes.CurrentIndex == PlayScene.Index);
+        Seconds(PelmoraAdsLoadSeconds);
     }
 }

@@ -27,6 +27,13 @@ public sealed partial class Playtest
 
     public void Tap(Component control) => Tap(control.Node);
 
+    /// <summary>Clicks a control, and the same spot again and again, as fast as a pointer can.</summary>
+    public void Mash(Component control, int times = 4)
+    {
+        var point = Locate(Match(control.Node), control.Node.Path).Point;
+        for (int i = 0; i < times; i++) TapAt(point);
+    }
+
     /// <summary>Waits for a control to be usable, then clicks it.</summary>
     public void TapWhenReady(string nameOrText, float seconds = 10)
     {

@@ -39,7 +39,7 @@ public sealed class KeyChestManager : PelmoraBehaviour
         {
             ToastHideAndSeek.current.Show("Find three keys to open the chests", HintSeconds);
         }
-        else if (Round.currentMode == mode.bonus || Round.bossMode)
+        else if (Round.bossMode || Round.currentMode == mode.bonus)
         {
             ToastHideAndSeek.current.Show("The chests wait until after this round", HintSeconds);
         }

@@ -7,12 +7,9 @@ public sealed class LeaderboardPopup : Behaviour
     public const int Neighbours = 2;
 
     const float LiftSeconds = 0.5f;
-    const float LiftedScale = 1.07f;
+    const float LiftedScale = 1.05f;
     const float ClimbSeconds = 1.5f;
     const float LandSeconds = 0.3f;
-
-    /// <summary>Over what share of a row's height a row fades as it leaves the list.</summary>
-    const float FadeShare = 0.45f;
 
     int finalRank;
 
@@ -81,8 +78,7 @@ public sealed class LeaderboardPopup : Behaviour
     {
         float rowsDown = placesBelowFinal - middle;
         row.Rank = finalRank + (int)MathF.Round(placesBelowFinal);
-        row.Opacity.Alpha = 1 - (MathF.Abs(rowsDown) - Neighbours) / FadeShare;
-        row.Node.Active = row.Opacity.Alpha > 0;
+        row.Node.Active = MathF.Abs(rowsDown) < Neighbours + 1;
         row.Node.LocalPosition = new Vector3(0, -rowsDown * RowPitch, 0);
     }
 }

@@ -7,7 +7,6 @@ public sealed class LeaderboardRow : Component
     public required Image Flag { get; init; }
     public required Label NameText { get; init; }
     public required Label ScoreText { get; init; }
-    public required OpacityGroup Opacity { get; init; }
 
     public int Rank
     {

@@ -14,6 +14,7 @@ public sealed partial class GameManagerFixed
         vsf?.DisableXRayEffects();
         seekerVSF?.DisableXRayEffects();
         Pooler.RecallAll();
+        currentMode = mode.hider;
 
         Screens.UI_ControllerInit();
         Screens.CheckButtonsToEnable();

@@ -29,7 +29,7 @@ static class ChestModel
         .Extrude(Planks, 0, Arch(Depth / 2 - 0.02f), 0.96f, (0, 90, 0))
         .Mirrored(side => side.Extrude(Sun, (0.33f, 0, 0), Arch(Depth / 2 + 0.012f), 0.12f, (0, 90, 0)))
         .Box(Sun, (0, 0.01f, 0), (1.02f, 0.07f, Depth + 0.02f), 0.02f)
-        .Box(Red.Darker(0.2f), (0, -0.026f, 0), (0.84f, 0.01f, Depth - 0.16f))
+        .Box(Violet.Darker(0.2f), (0, -0.026f, 0), (0.84f, 0.01f, Depth - 0.16f))
         .Box(Cream, (0, -0.04f, Depth / 2 + 0.02f), (0.22f, 0.26f, 0.07f), 0.03f)
         .Ball(Ink, (0, -0.02f, Depth / 2 + 0.04f), 0.04f, 8).Box(Ink, (0, -0.075f, Depth / 2 + 0.055f), (0.03f, 0.09f, 0.02f))).ToMesh();
 
@@ -43,7 +43,7 @@ static class ChestModel
     /// <param name="turn">Its place in the order in which the chests fidget.</param>
     public static Node Build(int turn)
     {
-        var burst = Effects.Stars().At(0, Height, 0).Scaled(0.5f);
+        var burst = Effects.Stars().At(0, Height, 0.3f).Scaled(0.75f);
         burst.OnCue();
         return new Node("Chest").With(Rig.Bone("Box", 0, Box, Rig.Bone("Lid", (0, Height, -Depth / 2), Lid)), burst)
             .Animated(new StateMachine("Chest").State(Fidget(0.4f + 0.22f * turn)).State(Open, fade: 0.05f));

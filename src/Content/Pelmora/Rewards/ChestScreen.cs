@@ -8,21 +8,21 @@ static class ChestScreen
 {
     const int Columns = 3;
     const float Pitch = 312;
-    const float KeysY = -620;
+    const float KeysY = -640;
 
-    static readonly Texture[] Pictures = [.. Enumerable.Range(0, Columns * Columns).Select(_ => Texture.Target(256, 256))];
+    static readonly Texture[] Pictures = [.. Enumerable.Range(0, Columns * Columns).Select(_ => Texture.Target(288, 288))];
 
-    static readonly Framing View = new() { Focus = Bounds.Around(new Vector3(0, 0.5f, 0), new Vector3(1.6f, 1.6f, 0)), Yaw = 16, Pitch = 18, Zoom = 1 };
+    static readonly Framing View = new() { Focus = Bounds.Around(new Vector3(0, 0.6f, 0), new Vector3(1.9f, 1.9f, 0)), Yaw = 16, Pitch = 18, Zoom = 1 };
 
-    static readonly Material BoldInk = new() { OutlineWidth = 8, LightWrap = 0.42f, Gloss = 0.3f };
+    static readonly Material BoldInk = new() { OutlineWidth = 7, LightWrap = 0.42f, Gloss = 0.3f };
 
     public static void Build(PelmoraScreens screens)
     {
         var ui = screens.Ui;
         var panel = screens.AddPurseScreen(Panel.KeyRewardPanel, 0);
         ui.closeKeyRewardPanel = panel.AddCloseButton();
-        var tray = panel.AddPanel("Tray", 1010, 1070, radius: 56).At(0, 55).PopsIn();
-        panel.AddRibbon("Pick a chest!", Teal).At(0, 650).Stamps();
+        var tray = panel.AddPanel("Tray", 1010, 1070, radius: 56).At(0, 30).PopsIn();
+        panel.AddRibbon("Pick a chest!", Teal).At(0, 625).Stamps();
         for (int i = 0; i < Pictures.Length; i++)
         {
             var chest = AddChest(tray, i);
@@ -37,7 +37,7 @@ static class ChestScreen
         var offer = panel.AddGroup("MoreKeysOffer").Hidden();
         ui.RewardedKeys = offer.AddButton("+3 keys", Leaf, Icons.Key, 600, 190).Named("MoreKeys").At(0, KeysY).Priced().Keyed(Key.Enter);
         ui.RewardedKeys.PopsIn(0.6f).Image.Gleams();
-        offer.AddButton("No thanks", Steel, null, 400, 116).Named("NoMoreKeys").At(0, -835).PopsIn(0.9f)
+        offer.AddButton("No thanks", Steel, null, 400, 116).Named("NoMoreKeys").At(0, -845).PopsIn(0.9f)
             .OnClick(ui.closeKeyRewardPanel.Clicked.Invoke);
 
         var won = panel.AddBox("CharacterWon", 0, 0).At(0, 60).PopsIn().Hidden();
@@ -64,7 +64,7 @@ static class ChestScreen
         cell.AddImage("Shadow", Skins.Glow, 330, 110).At(0, -88).Tinted(Ink.WithAlpha(0.6f));
         var model = ChestModel.Build(index % Columns + index / Columns);
         foreach (var part in model.GetAll<MeshRenderer>()) part.Material = BoldInk;
-        cell.AddImage("Picture", new Sprite(Pictures[index]), 330, 330).At(0, 14).Node.Add(Portrait.Live(model, Pictures[index], View));
+        cell.AddImage("Picture", new Sprite(Pictures[index]), 392, 392).At(0, 36).Node.Add(Portrait.Live(model, Pictures[index], View));
 
         Rewards[] prizes = [AddPrize(cell, Icons.Coin, 130), AddPrize(cell, Icons.Cat, 190), AddPrize(cell, Icons.Ticket, 170)];
         return cell.Add(new RewardTypesManager
@@ -78,7 +78,7 @@ static class ChestScreen
     static Rewards AddPrize(Node cell, Sprite icon, float size)
     {
         var prize = cell.AddBox("Prize", 0, 0).At(0, -20).PopsIn(ChestModel.BurstSeconds + 0.08f).Hidden();
-        prize.AddRays(380, White).At(0, 60);
+        prize.AddImage("Glow", Skins.Glow, 300, 300).At(0, 60).Tinted(Sun.Lighter(0.6f)).Pulses(1.15f);
         prize.AddIcon(icon, size).At(0, 60).Bobs(0, 12);
         return new Rewards(prize, prize.AddHeading("", 80, 270).At(0, -66));
     }

@@ -8,7 +8,7 @@ static class LeaderboardScreen
 {
     const float RowPitch = 128;
     const float RowWidth = 930;
-    const float PodiumY = 365;
+    const float PodiumY = 380;
     const float PodiumWidth = 1060;
     const float PodiumHeight = 795;
 
@@ -36,11 +36,11 @@ static class LeaderboardScreen
         panel.AddNightSky(PodiumY + 100);
         panel.AddHeading("Leaderboard", 96, 720).Pinned(Anchor.Top, 0, -88).PopsIn();
         AddPodium(panel, ui);
-        ui.leaderboardPopup = AddList(panel.AddPanel("List", 1010, 730, Widgets.Well, 56).At(0, -365));
+        ui.leaderboardPopup = AddList(panel.AddPanel("List", 1010, 720, Widgets.Well, 56).At(0, -375));
 
         ui.closeLeaderBoard = panel.AddButton("Continue", Leaf, null, 500, 150).At(0, ButtonY).Keyed(Key.Enter);
         panel.AddCloseButton().OnClick(ui.closeLeaderBoard.Clicked.Invoke);
-        ui.leaderboardHand = panel.AddHand().At(210, ButtonY + 30).PopsIn().Hidden();
+        ui.leaderboardHand = panel.AddHand().At(200, ButtonY + 50).PopsIn().Hidden();
         ui.leaderboardAnimFinishVFX = panel.AddConfetti().Hidden();
     }
 
@@ -57,7 +57,7 @@ static class LeaderboardScreen
             ui.leaderBoardCharacters.Add(place.Add(new Node("Holder"))
                 .Add(new LeaderBoardCharacters { allPlayers_Names = Characters.Names, animator = i == 0 ? Cheer : Stand }));
             ui.randingTextDisplay.Add(picture.AddHeading("", 84, 260)
-                .Pinned(Anchor.Bottom, across * BlockWidth * Magnification * 1.04f, (height - 0.1f) * Magnification / 2));
+                .Pinned(Anchor.Bottom, across * BlockWidth * Magnification * 1.04f, (height - 0.04f) * Magnification / 2));
         }
 
         picture.Add(Portrait.Live(podium, Picture, view));
@@ -65,7 +65,7 @@ static class LeaderboardScreen
 
     static LeaderboardPopup AddList(Node list)
     {
-        var rows = list.AddBox("Rows", 0, 0).At(0, 6);
+        var rows = list.AddBox("Rows", 1000, (2 * LeaderboardPopup.Neighbours + 1) * RowPitch + 6).At(0, 6).With(new Clipper());
         LeaderboardRow[] below = AddRivals(rows, Leaderboard.LongestClimb + LeaderboardPopup.Neighbours);
         LeaderboardRow[] above = AddRivals(rows, LeaderboardPopup.Neighbours);
         var player = AddRow(rows, "You", Sun);
@@ -101,7 +101,6 @@ static class LeaderboardScreen
             Flag = row.AddImage("Flag", null, 108, 84).At(-235, 5),
             NameText = nameText,
             ScoreText = row.AddText("", 48, 165).Aligned(Anchor.Right).At(285, 5),
-            Opacity = row.Add(new OpacityGroup()),
         });
     }
 }

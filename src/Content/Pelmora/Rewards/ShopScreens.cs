@@ -6,13 +6,13 @@ namespace Murvilla.Content.Pelmora;
 /// <summary>The character panel and the throwable panel: one thing alive on a pedestal, over a tray of all of them.</summary>
 static class ShopScreens
 {
-    const float StandY = 275;
+    const float StandY = 290;
     const float TrayWidth = 1010;
     const float CardHeight = 250;
     const float CardGap = 22;
     const int CardRows = 2;
     const float ButtonsY = -815;
-    const float CharacterScale = 1.6f;
+    const float CharacterScale = 1.35f;
 
     static readonly Sprite[] ThrowablePictures =
         [.. Throwables.All.Select(throwable => new Sprite(Portrait.Still(throwable.Model(), 192, 192, new Framing { Yaw = 35, Pitch = 28 })))];
