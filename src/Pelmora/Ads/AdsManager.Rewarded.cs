@@ -22,6 +22,9 @@ public sealed partial class AdsManager
     /// <summary>Grants the reward at once for a ticket, or else after an ad; with no ad, or one closed early, not at all.</summary>
     public void ShowRewardedAd(RewardsType reward, string placement)
     {
+        // The screen is free again a frame or two before the last ad's reward has been handed over.
+        if (earnedReward || rewardedInterstitial)
+            return;
         requestedReward = reward;
         RewardedPlacement = placement;
         if (reward != RewardsType.SkipDailyMission && Round is { totalTickets: > 0 } round)

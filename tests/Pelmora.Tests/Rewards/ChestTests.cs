@@ -92,7 +92,7 @@ public class ChestTests
         int amount = kind == KeyReward.player ? 0 : int.Parse(prize.rewardedText.Text);
         Assert.Equal(kind == KeyReward.coins ? amount : 0, Saved.Coins - coins);
         Assert.Equal(kind == KeyReward.tickets ? amount : 0, Saved.Tickets - tickets);
-        Assert.Equal(kind == KeyReward.player ? [chest.Avatar.Sprite] : [], locked.Where(Saved.OwnsCharacter).Select(i => Characters.Avatars[i]));
+        Assert.Equal(kind == KeyReward.player ? [chest.Avatar.Sprite!] : [], locked.Where(Saved.OwnsCharacter).Select(i => Characters.Avatars[i]));
         Assert.Equal((keysLeft, RewardTypesManager.OpenState), (Store.GetInt("Keys"), chest.Chest.State));
         return kind;
     }
