@@ -35,6 +35,9 @@ public sealed class RenderView
     public Color MaskColor { get; internal set; }
     public int Count => order.Count;
 
+    /// <summary>The walls of the scene, while the view is being filled.</summary>
+    internal Portals? Portals { get; set; }
+
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[order[index]];
 
     public bool Sees(in Bounds box) => frustum.Meets(box);
@@ -107,5 +110,25 @@ public sealed class RenderView
         glow = outerGlow;
     }
 
-    internal void End() => CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(order));
+    internal void End()
+    {
+        if (Portals is not null)
+            DropHidden(Portals);
+        Portals = null;
+        CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(order));
+    }
+
+    void DropHidden(Portals walls)
+    {
+        var kept = 0;
+        for (var i = 0; i < order.Count; i++)
+        {
+            ref readonly var item = ref this[i];
+            if (item.Glow.SeeThrough || !item.Material.DepthTest || !walls.Hide(item.Mesh.Bounds.Transformed(item.World)))
+                (order[kept], sortKeys[kept++]) = (order[i], sortKeys[i]);
+        }
+
+        CollectionsMarshal.SetCount(order, kept);
+        CollectionsMarshal.SetCount(sortKeys, kept);
+    }
 }

@@ -3,29 +3,41 @@ namespace Murvilla.Content.Prank;
 /// <summary>Quillith's house, with all that belongs to it in every level.</summary>
 public static class House
 {
-    static readonly Lazy<RoomDesign[]> Rooms = new(() =>
+    static readonly RoomDesign[] Rooms =
     [
         Kitchen.Design(), LivingRoom.Design(), Study.Design(), Bedroom.Design(),
         Washroom.Design(), Laundry.Design(), Garage.Design(), Alley.Design(),
-    ]);
+    ];
 
-    static readonly Lazy<(Piece Piece, Spot Spot)[]> Surroundings =
-        new(() => [.. FloorPlan.Openings.Select(opening => (Frames.Of(opening), opening.Middle)), .. Garden.Design()]);
+    static readonly (Piece Piece, Spot Spot)[] Woodwork = [.. FloorPlan.Openings.Select(opening => (Frames.Of(opening), opening.Middle))];
+    static readonly (Piece Piece, Spot Spot)[] Outdoors = [.. Garden.Design()];
 
-    /// <summary>Does the slow modelling ahead of the first build, on any thread.</summary>
+    /// <summary>Does the slow modelling, painting and baking ahead of the first build, on any thread.</summary>
     public static void Prepare()
     {
-        _ = (Rooms.Value, Surroundings.Value);
         PropTemplates.Prepare();
+        var house = Build();
+        var pictures = house.ShownMeshes().Select(renderer => renderer.Material.Texture).Concat(house.Require<Lighting>().LightMaps);
+        if (App.HasThreads)
+            foreach (var picture in pictures) _ = picture?.Pixels;
     }
 
     public static Node Build(bool dusk = false)
     {
-        var house = new Node("House").With(new NavSurface { Mask = LayerMask.Of(Layers.Default) });
-        foreach (var room in Rooms.Value) house.Add(room.Build());
-        foreach (var (piece, spot) in Surroundings.Value) house.Add(spot.Place(piece.Build()));
-        house.With([.. Doors.All(), .. HidingPlaces.All(), ClothesPiles.Build(), Keypad.Build()]);
-        LightMapBaker.Light(house, nameof(House));
+        var garden = Placed("Garden", Outdoors);
+        var house = new Node("House")
+            .With(new NavSurface { Mask = LayerMask.Of(Layers.Default) }, Walls())
+            .With([.. Rooms.Select(room => room.Build()), Placed("Woodwork", Woodwork), garden])
+            .With([.. Doors.All(), .. HidingPlaces.All(), ClothesPiles.Build(), Keypad.Build()]);
+        var lighting = LightMapBaker.Light(house, nameof(House));
+        if (dusk) Dusk.FallOn(house, lighting, garden);
         return house;
     }
+
+    static Node Placed(string name, (Piece Piece, Spot Spot)[] pieces) =>
+        new Node(name).With([.. pieces.Select(placed => placed.Spot.Place(placed.Piece.Build()))]);
+
+    static Portals Walls() => new(
+        [.. FloorPlan.Rooms.Where(area => !area.IsOutdoors).Select(area => area.Cell)],
+        FloorPlan.Openings.Select(opening => opening.Pane));
 }

@@ -43,17 +43,25 @@ static class PropShapes
         .Around(2, (b, i) => b.Block(Cream, 0, (0.05f, 0.225f, 0.27f), 0, i * 90))
         .Mirrored(b => b.Ellipsoid(Cream, (0.05f, 0.255f, 0), (0.058f, 0.03f, 0.035f), (0, 0, 28), 8));
 
-    public static MeshBuilder Book(Color cover) => Model()
-        .Block(Cream, (0.005f, 0.01f, 0), (0.21f, 0.27f, 0.075f), 0)
-        .Row(2, (0, 0, 0.086f), (b, _) => b.Block(cover, (0, 0, -0.043f), (0.235f, 0.29f, 0.014f), 0))
-        .Block(cover.Darker(0.2f), (-0.11f, 0, 0), (0.035f, 0.292f, 0.104f), 0.015f)
-        .Extrude(Sun, (0.01f, 0.18f, 0), Outlines.Star(5, 0.06f, 0.028f), 0.106f).Box(White, (0.01f, 0.07f, 0), (0.13f, 0.02f, 0.104f));
+    public static MeshBuilder Book(Color cover) => Model().Group((0, 0.055f, 0), (0, 15, 0), b => b
+        .Box(Cream, (0.01f, 0, 0), (0.235f, 0.08f, 0.3f))
+        .Row(2, (0, 0.09f, 0), (_, _) => b.Box(cover, (0, -0.045f, 0), (0.27f, 0.02f, 0.33f), 0.01f))
+        .Box(cover.Darker(0.15f), (-0.125f, 0, 0), (0.05f, 0.112f, 0.332f), 0.025f)
+        .Extrude(Sun, (0.01f, 0.056f, 0.02f), Outlines.Star(5, 0.085f, 0.04f), 0, (90, 0, 0))
+        .Quad(Red, (0.05f, -0.01f, -0.153f), 0.035f, 0.07f));
 
-    public static MeshBuilder Ball(Color color) => Model().Around(6, (b, i) =>
+    public static MeshBuilder Ball(Color color)
     {
-        var gore = new MeshBuilder().Ball(i % 2 == 0 ? White : i == 1 ? color : Bright(i), (0, 0.15f, 0), 0.15f, 12).ToMesh();
-        b.Add(new Mesh(gore.Vertices, [.. gore.Indices.Chunk(3).Where(face => face.All(at => at % 13 <= 2)).SelectMany(face => face)]));
-    });
+        const int gores = 6;
+        var ball = new MeshBuilder().Ball(White, (0, 0.15f, 0), 0.15f, gores * 3).ToMesh();
+        var painted = ball.Indices.Select(index => ball.Vertices[index]).Chunk(3).SelectMany(corners =>
+        {
+            var middle = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position);
+            int gore = (int)((MathF.Atan2(middle.X, middle.Z) / MathF.Tau + 0.5f) * gores);
+            return corners.Select(corner => corner with { Color = gore % 2 == 0 ? White : gore == 3 ? Sun : color });
+        });
+        return Model().Add(new Mesh([.. painted], [.. Enumerable.Range(0, ball.IndexCount)]));
+    }
 
     public static MeshBuilder Box(Color label) => Model().Carton(0, (0.32f, 0.25f, 0.26f)).Disc(label, (-0.08f, 0.08f, -0.13f), 0.035f, 0.004f);
 
@@ -71,11 +79,12 @@ static class PropShapes
         .Block(tag, (-0.17f, 0, 0), (0.06f, 0.09f, 0.09f), 0.015f);
 
     /// <summary>A ball of wool, which no cat needs to be taught to go for.</summary>
-    public static MeshBuilder Wool(Color color) => Model().Ball(color.Darker(0.1f), (0, 0.13f, 0), 0.122f, 10)
-        .Around(3, (b, i) => b.Group((0, 0.13f, 0), (50 + i * 15, 0, 0), _ => b.Row(3, (0, 0.04f, 0), (_, turn) =>
-            b.Lathe(color.Lighter(0.15f * i), (0, -0.04f, 0), [(0.105f, -0.02f), (turn == 1 ? 0.138f : 0.13f, 0), (0.105f, 0.02f)], segments: 12))));
+    public static MeshBuilder Wool(Color color) => Model().Group((0, 0.14f, 0), 0, b => b
+        .Ball(color.Darker(0.15f), 0, 0.122f, 12)
+        .Around(2, (_, band) => b.Group(0, (band == 0 ? 20 : 75, 0, 35), _ => b.Row(5, (0, 0.034f, 0), (_, turn) =>
+            b.Torus(color.Lighter(0.2f * band), (0, -0.068f, 0), 0.116f + band * 0.008f - (turn - 2) * (turn - 2) * 0.005f, 0.016f)))));
 
     public static MeshBuilder Balloon(Color color) => Model()
-        .Lathe(color, 0, [(0, 0), (0.035f, 0), (0.018f, 0.035f), (0.1f, 0.1f), (0.19f, 0.22f), (0.22f, 0.34f), (0.19f, 0.46f), (0.11f, 0.53f),
-            (0, 0.555f)], segments: 14);
+        .Ellipsoid(color, (0, 0.33f, 0), (0.22f, 0.24f, 0.22f), segments: 18, cap: 0.62f)
+        .Lathe(color, 0, [(0, 0), (0.035f, 0), (0.018f, 0.035f), (0.085f, 0.075f), (0.155f, 0.15f), (0.2045f, 0.2417f), (0.215f, 0.29f)], segments: 18);
 }
