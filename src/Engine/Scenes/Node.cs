@@ -58,6 +58,8 @@ public sealed partial class Node(string name = "Node") : SceneObject
     internal bool IsKept { get; private set; }
     internal override Node Place => this;
 
+    bool ShouldLive => Active && !IsDestroyed && (Parent?.IsLive ?? IsSceneRoot);
+
     /// <summary>Hangs a child below this node, keeping the child's local pose, and returns the child.</summary>
     public Node Add(Node child)
     {
@@ -143,6 +145,8 @@ public sealed partial class Node(string name = "Node") : SceneObject
     /// <summary>Brings the subtree in line with its switches: first all flags, then the callbacks in hierarchy order.</summary>
     internal void RefreshLife()
     {
+        // Dormant nodes touch nothing that is shared, so a template may be put together on any thread.
+        if (IsLive == ShouldLive) return;
         int first = snapshot.Count;
         RefreshFlags();
         RunCallbacksFrom(first);
@@ -179,9 +183,8 @@ public sealed partial class Node(string name = "Node") : SceneObject
 
     void RefreshFlags()
     {
-        bool live = Active && !IsDestroyed && (Parent?.IsLive ?? IsSceneRoot);
-        if (live == IsLive) return;
-        IsLive = live;
+        if (IsLive == ShouldLive) return;
+        IsLive = ShouldLive;
         snapshot.AddRange(components);
         foreach (var child in children) child.RefreshFlags();
     }

@@ -18,8 +18,7 @@ public static class House
         PropTemplates.Prepare();
         var house = Build();
         var pictures = house.ShownMeshes().Select(renderer => renderer.Material.Texture).Concat(house.Require<Lighting>().LightMaps);
-        if (App.HasThreads)
-            foreach (var picture in pictures) _ = picture?.Pixels;
+        foreach (var picture in pictures) _ = picture?.Pixels;
     }
 
     public static Node Build(bool dusk = false)
