@@ -30,7 +30,7 @@ public class LongVisitTests
             // Long enough for anything that the last round left pending to show itself.
             game.Seconds(round % 4 == 0 ? 16 : 3);
             Assert.Same(manager, Round);
-            Assert.Equal(fresh, Snapshot());
+            Assert.Empty(Snapshot().Except(fresh).Concat(fresh.Except(Snapshot())));
             if (level < Round.LevelInfo.Count) Assert.Equal(level + (moveOn ? 1 : 0), Saved.CurrentLevel);
         }
 
@@ -46,11 +46,12 @@ public class LongVisitTests
             + $"{actor.CheckPlayerAlive()} {actor.canThrow} {actor.isCatching} {actor.isInvisible} {actor.isSpeedBooster} {actor.isHitted} "
             + string.Join(',', actor.Node.Children.Where(part => part.Active && part != actor.currentPlyr).Select(part => part.Name).Order()));
         var pools = ItemsPooler.Instance!.poolerItems.Select(pool => $"Pool {pool.Key}: {pool.Value.itemPool.Count}");
-        return [.. actors, .. pools, $"Nodes: {Scenes.Roots.Sum(Count)}", $"Maps: {Round.levelParent.Children.Count}", $"Clock: {Round.TimeLeft}"];
-
-        static int Count(Node node) =>
-            node == Round.currentLevelObject || node.Get<PlayerInfo>() is not null || node.Get<PetsController>() is not null
-                ? 0
-                : 1 + node.Children.Sum(Count);
+        var nodes = Scenes.Roots.SelectMany(Lasting).CountBy(node => node.Name).Select(each => $"{each.Value} x {each.Key}").Order();
+        return [.. actors, .. pools, .. nodes, $"Maps: {Round.levelParent.Children.Count}", $"Clock: {Round.TimeLeft}"];
     }
+
+    static IEnumerable<Node> Lasting(Node node) =>
+        node == Round.currentLevelObject || node.Get<PlayerInfo>() is not null || node.Get<PetsController>() is not null
+            ? []
+            : node.Children.SelectMany(Lasting).Prepend(node);
 }

@@ -10,7 +10,7 @@ public static class PlayScene
     public const string Name = "Pelmora";
 
     const float CameraPitch = 52;
-    const float CameraDistance = 19;
+    const float CameraDistance = 20.5f;
 
     public static void Build(Scene scene)
     {
@@ -53,7 +53,7 @@ public static class PlayScene
         {
             AgentRadius = 0.65f,
             CellSize = 0.2f,
-            Reach = 24,
+            Reach = 18,
             Mask = LayerUtils.Scenery,
             BakeOnStart = false,
         });
@@ -67,8 +67,8 @@ public static class PlayScene
 
     static CameraFollowerFixed AddCamera(Node stage)
     {
-        // Aimed at the chest rather than the feet, which matters in the close-up of a seeker.
-        var offset = Vector3.Up * 1.5f - Quaternion.Euler(CameraPitch, 0, 0) * Vector3.Forward * CameraDistance;
+        // Aimed at the head rather than the feet, which matters in the close-up of a seeker.
+        var offset = Vector3.Up * 2.6f - Quaternion.Euler(CameraPitch, 0, 0) * Vector3.Forward * CameraDistance;
         var eye = stage.Add(new Node("Camera") { Tag = Camera.MainTag }).At(offset).Turned(CameraPitch, 0, 0);
         eye.With(new Camera { Near = 2, Far = 90 }, new CameraRay { layer = LayerUtils.Scenery });
         return eye.Add(new CameraFollowerFixed { offset = offset, lerpFactor = 6, ZoomDuration = 0.8f });

@@ -33,8 +33,7 @@ public sealed class ArrowSelection : PelmoraBehaviour
 
     protected override void OnEnable()
     {
-        arrow_Shadow.At(Vector3.Zero).Scaled(1);
-        arrowBlow_Particle.Active = false;
+        InitializeArrow();
         if (endTarget is not null) Run(RotateArrow(endTarget));
     }
 
@@ -54,15 +53,32 @@ public sealed class ArrowSelection : PelmoraBehaviour
 
     protected override void OnTriggerExit(Shape other) => other.Node.Get<RadarContainer>()?.radarCircular.Active = false;
 
+    void InitializeArrow()
+    {
+        arrow_Shadow.At(Vector3.Zero).Scaled(1);
+        arrowBlow_Particle.Active = false;
+    }
+
     IEnumerator<Wait> RotateArrow(Node target)
     {
         yield return Wait.For(Node.RotateBy(Vector3.Up * 360 * Turns, duration * Turns).Ease(Ease.Linear));
         Log.Info("call end point !!");
-        float heading = Maths.Wrap((target.Position - Node.Position).Heading, 360);
-        yield return Wait.For(Node.RotateBy(Vector3.Up * heading, endduration).Ease(Ease.OutBounce));
+        yield return Wait.For(LookAtObject(target));
 
         Log.Info("Release Arrow !!");
         yield return Wait.For(mesh_Parent.ScaleTo(ShakeScale, ShakeSeconds / 2).Loop(LoopType.PingPong, 2));
+        Run(HitArrowToTarget(target));
+    }
+
+    // Onwards in the direction of the spin, by a whole turn if it points there already.
+    Tween LookAtObject(Node target)
+    {
+        float turn = 360 - Maths.Wrap(-(target.Position - Node.Position).Heading, 360);
+        return Node.RotateBy(Vector3.Up * turn, endduration).Ease(Ease.OutBounce);
+    }
+
+    IEnumerator<Wait> HitArrowToTarget(Node target)
+    {
         yield return Wait.For(arrow_Shadow.MoveTo(target.Position, FlightSeconds).Ease(Ease.InBack));
 
         Log.Info("Target Reached !!");

@@ -39,7 +39,7 @@ public sealed partial class GameManagerFixed
     {
         if (!TimerOnPre) return;
         TimeLeftPre = Math.Max(TimeLeftPre - Time.Delta, 0);
-        TimerTxt.Text = ClockText.Of(TimeLeftPre);
+        UpdateTimer(TimeLeftPre);
         if (TimeLeftPre > 0) return;
         (TimerOn, TimerOnPre) = (true, false);
         StartTheHunt();
@@ -55,8 +55,8 @@ public sealed partial class GameManagerFixed
         }
 
         TimeLeft -= Time.Delta * timmerValue;
-        TimerTxt.Text = ClockText.Of(TimeLeft);
-        TimerImg.FillAmount = TimeLeft / timerInitValue;
+        UpdateTimer(TimeLeft);
+        UpdateClock();
         if (TimeLeft <= ColourAlertBelow && !shownColorAlert)
         {
             shownColorAlert = true;
@@ -69,6 +69,10 @@ public sealed partial class GameManagerFixed
             Sfx.PlaySound(SoundClip.countdown, 0.35f);
         }
     }
+
+    void UpdateTimer(float currentTime) => TimerTxt.Text = ClockText.Of(currentTime);
+
+    void UpdateClock() => TimerImg.FillAmount = TimeLeft / timerInitValue;
 
     void TimeIsUp()
     {

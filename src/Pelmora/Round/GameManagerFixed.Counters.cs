@@ -80,11 +80,19 @@ public sealed partial class GameManagerFixed
         }
     }
 
-    void LoadCounters()
+    void LoadUsername() => userName.Text = Saved.Username;
+
+    void LoadCoins()
     {
-        userName.Text = Saved.Username;
-        (totalCoins, totalTickets, keyCount) = (Saved.Coins, Saved.Tickets, Saved.Keys);
+        totalCoins = Saved.Coins;
         foreach (var label in totalCoinsTexts) label.Text = $"{totalCoins}";
+    }
+
+    void LoadTickets()
+    {
+        totalTickets = Saved.Tickets;
         foreach (var label in totalTicketsTexts) label.Text = $"{totalTickets}";
     }
+
+    void LoadKeys() => keyCount = Saved.Keys;
 }

@@ -94,7 +94,7 @@ public sealed partial class GameManagerFixed
         else if (bossMode) LogLevelEvent("Completed", "BossLevel");
         else AdvanceLevel();
 
-        Screens.ActiveStarAfterWin(currentMode == mode.seeker ? Math.Clamp(MostStars - totalObjectives, 1, MostStars) : MostStars);
+        Screens.ActiveStarAfterWin(currentMode == mode.seeker ? WinStarForSeeker() : MostStars);
         Screens.SpinnerLine();
         Sfx.PlaySound(SoundClip.win, 0.35f, HapticPreset.Success);
         if (currentMode == mode.hider)
@@ -113,6 +113,9 @@ public sealed partial class GameManagerFixed
         indicator?.Node.Active = false;
         Run(StopAllHiderNpc(WinScreenPause));
     }
+
+    /// <summary>Each hider that got away costs a star, down to the last.</summary>
+    int WinStarForSeeker() => Math.Clamp(MostStars - totalObjectives, 1, MostStars);
 
     static void Celebrate(MovementController winner)
     {

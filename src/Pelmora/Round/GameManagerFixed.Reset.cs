@@ -8,7 +8,7 @@ public sealed partial class GameManagerFixed
         StopRoutines();
         CancelCalls();
         this.StopTweens();
-        ManagerReset();
+        ManagerUIReset();
         NpcPlayerReset();
         MainPlayerReset();
         vsf?.DisableXRayEffects();
@@ -24,7 +24,7 @@ public sealed partial class GameManagerFixed
         Sfx.PlayBG();
     }
 
-    void ManagerReset()
+    void ManagerUIReset()
     {
         isGameStarted = GameOverCheck = resumeController = quillithSoundActive = false;
         isPassThroguh = isInvisible = isXray = isNPCSeekerXRay = false;

@@ -110,7 +110,10 @@ public sealed partial class GameManagerFixed : PelmoraBehaviour, IRewardRound
         AdsManager.Round = this;
         Time.Scale = 1;
         npcSeekerBackUp = npcSeeker;
-        LoadCounters();
+        LoadUsername();
+        LoadCoins();
+        LoadTickets();
+        LoadKeys();
         GM_Awake();
         Constant.isInPelmoraGame = true;
     }

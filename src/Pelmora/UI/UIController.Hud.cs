@@ -97,12 +97,17 @@ public sealed partial class UIController
         Hud.CountDown(Round.TimeLeftPre, OnHideTimeCompleted);
     }
 
+    void DisableOrKillAllUIPowerUps()
+    {
+        foreach (var timer in powerUpsTimer.Values) timer.Stop();
+    }
+
     void ResetHud()
     {
         isGameStarted = false;
         fakeNameEnable = false;
         foreach (var slot in uiUnitSign) EnableObjects([slot.Node, slot.CaughtMarker], false);
-        foreach (var timer in powerUpsTimer.Values) timer.Stop();
+        DisableOrKillAllUIPowerUps();
         HideRoundHints();
         Hud.ResetTime();
         Round.controller.Active = false;

@@ -11,11 +11,12 @@ public class RoundEndTests
     {
         using var game = Playtest.InPelmora(arrange: () => Saved.Coins = 7);
         game.Pelmora.Start(mode.seeker);
+        game.Pelmora.PlayUntil(() => Round.collectablesScore > 0, game.Pelmora.GatherCoins);
         game.Pelmora.PlayUntil(() => Round.totalObjectives == 1, game.Pelmora.Hunt);
         Assert.True(game.Shows(Screens.onlyOneLeftText));
         Assert.True(game.Pelmora.PlayToWin());
 
-        Assert.True(Round.TimeLeft > 0 && Round.collectablesScore > 0);
+        Assert.True(Round.TimeLeft > 0);
         Assert.Equal((3, 1, 7 + Round.collectablesScore), (Stars, Saved.CurrentLevel, Saved.Coins));
         Assert.Equal(["Start:Pelmora:Episode1:Level0", "Complete:Pelmora:Episode1:Level0"], game.ProgressionEvents);
         game.Seconds(4);

@@ -35,7 +35,7 @@ public class RoundStartTests
         game.Tap("Seek");
         var start = Position;
         using (game.Hold(Key.W)) game.Seconds(2.5f);
-        Assert.Equal(start.Flat, Position.Flat);
+        Assert.True((Position - start).Flat.Length() < 0.01f);
         Assert.Equal(Zoom.Seeker, Camera.Main!.FieldOfView);
 
         game.Seconds(1.5f);

@@ -22,8 +22,7 @@ static class Actors
         round.npcSeeker = Seeker(all);
         round.seekerVSF = Radars.Fit(round.npcSeeker, fan: new(2.1f, 4), circle: 1.5f);
         round.npcSeekerBoss = Boss(all);
-        round.indicator = all.Add(new Node("Indicator").With(GroundMarks.Ring(GroundMarks.You, 1)))
-            .Add(new CameraFollow { smoothing = float.MaxValue });
+        round.indicator = Indicator.AddTo(all);
         return all;
     }
 
