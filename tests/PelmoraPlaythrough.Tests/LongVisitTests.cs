@@ -1,3 +1,4 @@
+using Murvilla.Content;
 using Murvilla.Pelmora;
 using static Murvilla.Testing.PelmoraBot;
 
@@ -38,7 +39,7 @@ public class LongVisitTests
         Assert.Equal(20, game.DesignEvents.Count(path => path.EndsWith(":Paused")));
     }
 
-    /// <summary>All that should be the same in every menu: the actors' state, and what is in the scene besides maps and models.</summary>
+    /// <summary>All that should be the same in every menu: the actors' state, and what is in the scene besides what is made on demand.</summary>
     static List<string> Snapshot()
     {
         var actors = Scenes.FindAll<MovementController>(includeInactive: true).Select(actor =>
@@ -51,7 +52,7 @@ public class LongVisitTests
     }
 
     static IEnumerable<Node> Lasting(Node node) =>
-        node == Round.currentLevelObject || node.Get<PlayerInfo>() is not null || node.Get<PetsController>() is not null
+        node == Round.currentLevelObject || node.Components.Any(part => part is PlayerInfo or PetsController or ConfettiRain)
             ? []
             : node.Children.SelectMany(Lasting).Prepend(node);
 }
