@@ -110,7 +110,7 @@ public sealed class FirstPersonController : Behaviour
     protected override void OnControllerHit(ControllerHit hit)
     {
         if (m_CollisionFlags != Touching.Below && hit.Body is { IsKinematic: false } body)
-            body.AddImpulse(Controller.Velocity * PushShare, hit.Point);
+            body.AddImpulse(m_MoveDir.Flat * PushShare, hit.Point);
     }
 
     void SetPaws(string state)
