@@ -109,8 +109,9 @@ public sealed class FirstPersonController : Behaviour
 
     protected override void OnControllerHit(ControllerHit hit)
     {
+        // The push is with the speed that the cat wants, as a shut door leaves it none.
         if (m_CollisionFlags != Touching.Below && hit.Body is { IsKinematic: false } body)
-            body.AddImpulse(m_MoveDir.Flat * PushShare, hit.Point);
+            body.AddImpulse(-hit.Normal.Flat * m_MoveDir.Flat.Length() * PushShare, hit.Point);
     }
 
     void SetPaws(string state)

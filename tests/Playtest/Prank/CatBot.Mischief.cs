@@ -80,9 +80,19 @@ public sealed partial class CatBot
     /// <summary>Throws what it holds at her from close by.</summary>
     public void ThrowAtTeacher()
     {
-        Approach(() => Teacher.Node.Position + Vector3.Up, 1.8f);
+        WalkTo(Chest, HasClearShot);
+        AimAt(Chest);
         Throw();
         game.Seconds(0.6f);
+
+        static Vector3 Chest() => Teacher.Node.Position + Vector3.Up;
+
+        bool HasClearShot()
+        {
+            var (from, way) = (Controller.Eye.Position, Chest() - Controller.Eye.Position);
+            return way.Length() < 1.5f
+                && !Physics.CastSphere(from, 0.24f, way.Normalized, out _, way.Length(), PrankLayers.House, hitTriggers: false);
+        }
     }
 
     public void ScratchAt(Func<Vector3> point)
@@ -97,7 +107,7 @@ public sealed partial class CatBot
     public void HideIn(HidingSpot spot)
     {
         var hiding = Node.Require<HideSystem>();
-        WalkTo(() => spot.Node.Require<Shape>().Bounds.Center, () => hiding.hideButton.Active);
+        WalkTo(() => spot.Node.Require<Shape>().Bounds.Center, () => hiding.currentHidingSpot == spot && hiding.hideButton.Active);
         Tap(hiding.hideButton);
     }
 

@@ -71,7 +71,9 @@ public sealed partial class CatBot(Playtest game)
             var pitch = Math.Clamp(-MathF.Atan2(way.Y, way.Flat.Length()) * Maths.RadiansToDegrees, -79, 79);
             var yaw = Controller.Look.XSensitivity == 0 ? 0 : Maths.DeltaAngle(Node.Forward.Heading, way.Heading);
             var turn = new Vector2(yaw, Controller.Look.Pitch - pitch);
-            if (turn.Length() < 2 || !Screens.lookRegion.IsLive)
+
+            // A shorter drag would be a tap, and throw what the cat holds.
+            if (turn.Length() < 3 || !Screens.lookRegion.IsLive)
                 return;
             game.DragToLook(Vector2.Clamp(turn, new(-MostTurnPerDrag, -40), new(MostTurnPerDrag, 40)) / CatLook.UsualSensitivity);
         }
@@ -81,7 +83,7 @@ public sealed partial class CatBot(Playtest game)
     public void JumpTo(Vector3 place)
     {
         game.Press(Key.Space);
-        for (var frame = 0; frame < 40 && (frame < 4 || Controller.m_Jumping) && !IsLevelOver; frame++)
+        for (var frame = 0; frame < 40 && (frame < 4 || Controller.m_Jumping) && Screens.canvas.Active; frame++)
         {
             if (DistanceTo(place) > 0.12f)
                 Steer(place - Position);

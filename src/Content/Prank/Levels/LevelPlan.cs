@@ -91,7 +91,11 @@ sealed class LevelPlan
         return this;
     }
 
-    IEnumerable<Node> Props(ItemsEnums kind, Vector3[] places) => places.Select(place => PropTemplates.Item(kind, place, props++));
+    /// <summary>They show their faces to where the cat starts.</summary>
+    IEnumerable<Node> Props(ItemsEnums kind, Vector3[] places) => places.Select(place =>
+        PropTemplates.Item(kind, place, props++).Turned(QuarterTurns((place - Data.playerSpawnPoint.Position).Heading)));
+
+    static float QuarterTurns(float degrees) => MathF.Round(degrees / 90f) * 90f;
 
     LevelPlan Add(Tasks task, IEnumerable<Node> items)
     {

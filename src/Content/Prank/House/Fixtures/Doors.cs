@@ -25,7 +25,7 @@ static class Doors
             // Short of the hinge, so that its corner does not grind on the wall.
             new BoxShape { Centre = new(Width / 2 + Gap, Height / 2, 0), Size = new(Width - 2 * Gap, Height, Thickness) },
             new Body { Mass = 2, UseGravity = false, Friction = 0 },
-            new Hinge { UseSpring = true, MinAngle = -100, MaxAngle = 100, Spring = 5, Damper = 3 });
+            new Hinge { UseSpring = true, MinAngle = -100, MaxAngle = 100, Spring = 2.2f, Damper = 1.4f });
 
         // As deep as the leaf is wide, so that she is clear of it when it swings shut.
         var approach = new Node("Approach") { Layer = Layers.IgnoreRaycast }.With(

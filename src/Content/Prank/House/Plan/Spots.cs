@@ -54,7 +54,7 @@ public static class Spots
     /// <summary>Clear floor with a good view into the room.</summary>
     public static Spot Start(Room room) => room switch
     {
-        Room.Kitchen => new(6.2f, 7.6f, -35),
+        Room.Kitchen => new(5.7f, 7.7f, -35),
         Room.LivingRoom => new(9.6f, 7.6f, 45),
         Room.Study => new(20.8f, 7f, -15),
         Room.Bedroom => new(17.7f, 3.6f, 105),

@@ -14,7 +14,7 @@ static class Kitchen
         new RoomDesign(Room.Kitchen, Floorings.Chequer(Cream, Color.Hex(0xFFC08A)), Wallpapers.Lemons(Color.Hex(0xBDEBD2)), White)
             .North(0.5f, Counter(0.8f, 1)).North(1.35f, Stove()).North(4.07f, Counter(4.54f, 8)).North(3, Sink(), CounterHeight)
             .North(5.92f, Microwave(), CounterHeight).North(6.87f, Fridge()).North(3, Decor.Curtains(Coral, 1.6f, hem: 1.2f))
-            .North(4.85f, Cabinets.WallCupboard(Teal, 1.1f, 2), 1.85f).North(4.85f, Utensils(), 1.6f)
+            .North(4.5f, Cabinets.WallCupboard(Teal, 0.6f, 1), 1.95f).North(5.3f, Utensils(), 1.9f)
             .North(0.5f, Cabinets.JarShelf(2), 1.7f).North(6.4f, Decor.WallClock(Coral), 2.4f)
             .East(11.7f, Decor.Framed(Paintings.Fruit(), 1.1f, Wood), 1.95f)
             .East(7.3f, Decor.Framed(Paintings.NoCats(), 0.6f, Red), 1.9f).Switch(Side.East, 8.1f)
