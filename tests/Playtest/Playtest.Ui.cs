@@ -137,15 +137,17 @@ public sealed partial class Playtest
         return Reach(match)!.Value;
     }
 
-    /// <summary>The first matching graphic at whose middle a press reaches its control.</summary>
+    /// <summary>The first matching graphic at whose middle a press reaches its control; a usable one if there is any.</summary>
     static (Control Control, Vector2 Point)? Reach(Func<Graphic, bool> match)
     {
-        foreach (var placed in Visible().Where(placed => match(placed.Graphic)))
+        foreach (var placed in Visible().Where(placed => match(placed.Graphic)).OrderByDescending(IsUsable))
         {
             var point = placed.Placement.OnCanvas.Centre;
             if (Ui.ReceiverOf(placed.Graphic.Node) is { } node && Ui.ReceiverAt(point) == node && node.Get<Control>() is { } control)
                 return (control, point);
         }
         return null;
+
+        static bool IsUsable(Ui.Placed placed) => placed.Graphic.Node.GetInParents<Control>() is { Interactable: true };
     }
 }

@@ -78,6 +78,8 @@ public sealed partial class UIManager
         Reshow(Current.Game.teacher);
         if (PrefManager.CostumeChanged)
             EnterLevel();
+        else if (Current.InGuidedTutorial)
+            After(PlaceTeacherSeconds, SetTeacherSpeedForTutorial);
     }
 
     /// <summary>Plays the costume change; also the "free" button.</summary>

@@ -15,14 +15,20 @@ public sealed partial class Playtest
         {
             StoreProgress(level);
             arrange?.Invoke();
-        }, seed).PassSplash();
-        game.TapWhenReady("Play");
-        game.WaitForLevel();
+        }, seed);
+        game.PlayFromMenu();
         return game;
     }
 
+    /// <summary>Goes from the splash through the menu into the stored level.</summary>
+    public void PlayFromMenu()
+    {
+        PassSplash().TapWhenReady("Play");
+        WaitForLevel();
+    }
+
     /// <summary>Stores what a player has who has reached a level and seen every lesson and show.</summary>
-    public static void StoreProgress(int level)
+    public static void StoreProgress(int level, bool arcadeShowToo = true)
     {
         PrefManager.LevelNumber = level;
         PrefManager.SelectedMode = PrefManager.SelectedModeIndex = level - 1;
@@ -34,7 +40,8 @@ public sealed partial class Playtest
         PrefManager.isTeacherThrowTutorial = PrefManager.isTeacherThrowTutorialCompleted = true;
         PrefManager.isScratchTutorialShown = PrefManager.isScratchTutorialShownDone = true;
         PrefManager.IsTutorialCostumePanelUsed = true;
-        Store.SetInt(ArcadeController.FirstTimeKey, 1);
+        if (arcadeShowToo)
+            Store.SetInt(ArcadeController.FirstTimeKey, 1);
     }
 
     /// <summary>Waits through ads, a video and a costume change until a fresh level has the cat in it.</summary>

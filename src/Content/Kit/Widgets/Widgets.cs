@@ -9,6 +9,8 @@ public static partial class Widgets
     const float HeadingOutline = 0.11f;
     const float HeadingShadow = 0.07f;
 
+    static readonly Color Dusk = Color.Hex(0x26135C);
+
     /// <summary>The colour of the empty part of a bar, and of wells in a panel.</summary>
     public static Color Well => Color.Hex(0xEBDAC0);
 
@@ -53,7 +55,7 @@ public static partial class Widgets
 
         /// <summary>Darkens the whole screen and keeps the pointer and the keys from what lies beneath.</summary>
         public Node AddDimmer(string name, float opacity = 0.68f) =>
-            parent.AddGroup(name).With(new Image { Color = Palette.Ink.WithAlpha(opacity) });
+            parent.AddGroup(name).With(new Image { Color = Dusk.WithAlpha(opacity) });
 
         /// <summary>An opaque screen with a gradient.</summary>
         public Node AddBackdrop(string name, Color top, Color bottom) =>

@@ -23,7 +23,7 @@ public static class PrankScene
         if (!isBoss)
             scene.Add(MenuBackdrop.Build());
 
-        var screens = PrankScreens.Build(PowerUps.Build);
+        var screens = PrankScreens.Build();
         scene.Add(screens.Root);
         screens.Ui.portalJump = scene.Add(ArcadeMachine.PortalJump());
 

@@ -20,6 +20,8 @@ static class BossScreens
         meter.AddHeading("CHAOS", 36f, 200f).Aligned(Anchor.Left).Pinned(Anchor.Left, 150f, 2f);
         meter.AddIcon(Icons.Flame, 116f).Pinned(Anchor.Left, -10f, 8f).Pulses(1.1f, 0.4f);
         meter.AddMedallion(Portraits.FuriousFace, 124f, Pink).Pinned(Anchor.Right, 20f);
+        var message = meter.AddHeading("", 56f, 1200f).At(0f, -110f);
+        message.OutlineColor = Cream;
         var bump = meter.Add(new TweenAnimation(node => node.ScaleTo(1.1f, 0.12f).Loop(LoopType.PingPong, 2)));
         bump.Pause();
         ui.smoothSlider = meter.Add(new SmoothSliderBob
@@ -28,7 +30,7 @@ static class BossScreens
             tweenAnimation = bump,
             iShiny = fill,
             plus = meter.AddHeading("+1", 64f, 140f).Tinted(Sun).Pinned(Anchor.Right, 150f).Node.Hidden().PopsIn().GoneAfter(0.8f),
-            chaosMessage = meter.AddHeading("", 56f, 1200f).At(0f, -100f),
+            chaosMessage = message,
         });
     }
 

@@ -11,9 +11,9 @@ static class HudControls
     static readonly Vector2 PickSpot = new(-190f, 450f);
 
     /// <summary>Three claw marks, each a blade with a bright core.</summary>
-    static readonly Sprite ClawMarks = new IconArt { InkWidth = 0f, Softening = 0f }
-        .Fill("M52 6Q24 36 10 76Q32 42 52 6ZM74 8Q40 46 26 94Q52 52 74 8ZM92 24Q64 54 50 92Q74 60 92 24Z", Coral)
-        .Fill("M49 11Q26 39 13 70Q30 41 49 11ZM71 13Q43 49 29 87Q49 51 71 13ZM89 29Q66 57 53 86Q71 59 89 29Z", White);
+    static readonly Sprite ClawMarks = new IconArt { InkWidth = 0.6f, Softening = 0f }
+        .Fill("M52 6Q20 34 10 76Q36 45 52 6ZM74 8Q36 44 26 94Q57 55 74 8ZM92 24Q60 52 50 92Q78 63 92 24Z", Coral)
+        .Fill("M48 13Q24 37 14 68Q32 42 48 13ZM70 15Q41 47 30 85Q52 52 70 15ZM88 31Q64 55 54 84Q74 60 88 31Z", White);
 
     public static (Node Pick, Node Hide, Node Unhide) Add(Node canvas, UIManager ui)
     {

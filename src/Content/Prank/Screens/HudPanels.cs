@@ -57,7 +57,7 @@ static class HudPanels
         main.AddBar("Progress", TaskWidth - 134f, 20f, Leaf, out var fill).At(45f, -34f).Add(new TaskProgressBar { fill = fill });
         ui.tick = main.AddImage("Tick", Skins.Button(Leaf, Skins.Round, Icons.Tick), 96f, 96f).Pinned(Anchor.Left, 62f, 5f).Node;
         ui.tick.Hidden().PopsIn().GoneAfter(1.1f);
-        ui.objectiveCompleted = main.AddIcon(Icons.Star, 44f).Named("TaskDone").Pinned(Anchor.Left, 92f, -24f).Hidden().PopsIn().Node;
+        ui.objectiveCompleted = main.AddIcon(Icons.Star, 44f).Named("TaskDone").Pinned(Anchor.Left, 82f, -26f).Hidden().PopsIn().Node;
 
         var chime = overlay.AddGroup("Chime").Add(new AudioSource { Clip = UiSounds.Reminder, PlayOnEnable = true, Enabled = false });
         overlay.Add(new PlayAnimationAfterInterval { animator = AddNudge(ui.mainObjective), audioSource = chime, intervalTime = 25f });

@@ -17,14 +17,15 @@ static class LevelCarousel
         var panel = ui.levelSelectionPanel = root.AddDimmer("LevelSelection", 0.6f).Hidden();
         panel.AddRays(1400f, Sun.WithAlpha(0.45f)).At(0f, -30f);
         panel.AddHeading("Choose a level", 88f, 1100f).Pinned(Anchor.Top, 0f, -100f).PopsIn();
+        panel.AddHeading("Finish a level to unlock the next", 44f, 1100f).Pinned(Anchor.Bottom, 0f, 80f);
 
         var view = panel.AddScrollView("Carousel", ViewWidth, 900f, CardSpacing).At(0f, -30f);
         var row = view.Content.Node.Require<RowLayout>();
         row.InsetLeft = row.InsetRight = ViewWidth / 2f;
-        for (int index = 0; index < Constant.totalLevels; index++)
-            AddEntry(view.Content.Node, index, ui);
-
         var selector = view.Node.Add(new ScrollCenterToggleSelector { scrollRect = view });
+        for (int index = 0; index < Constant.totalLevels; index++)
+            AddEntry(selector, index, ui);
+
         view.Settled.Add(() => selector.MoveToClosest(0));
         AddArrow("Previous", Icons.Left, Key.Left, Anchor.Left, -1);
         AddArrow("Next", Icons.Right, Key.Right, Anchor.Right, 1);
@@ -35,13 +36,14 @@ static class LevelCarousel
                 .Clicking().OnClick(() => selector.MoveToClosest(direction)).HotKey = key;
     }
 
-    static void AddEntry(Node strip, int index, UIManager ui)
+    static void AddEntry(ScrollCenterToggleSelector selector, int index, UIManager ui)
     {
         var (title, color, picture) = LevelCards.All[index];
 
         // An entry has no width of its own, so that the first and the last can reach the very middle.
-        var entry = strip.AddBox($"Level {index + 1}", 0f, CardHeight);
+        var entry = selector.scrollRect.Content.Node.AddBox($"Level {index + 1}", 0f, CardHeight);
         var card = entry.AddPanel("Card", CardWidth, CardHeight, radius: 36f);
+        card.Add(new Button { Springs = false }).OnClick(() => selector.CenterOnIndex(index));
         var window = card.AddImage("Picture", picture, 310f, 248f).At(0f, 62f).Node;
         window.AddImage("Corners", Skins.Frame(30f, 16f)).Stretched(-10f, -10f).Tinted(Cream);
         window.AddImage("Frame", Skins.Frame(20f, 6f)).Stretched(1f, 1f).Tinted(Ink);
@@ -49,10 +51,12 @@ static class LevelCarousel
             .AddHeading($"Level {index + 1}", 38f, 190f).At(0f, 4f);
         card.AddText(title, 32f, 310f).At(0f, -92f);
 
-        var overlay = window.AddImage("Locked", Skins.Flat(20f)).Stretched(2f, 2f).Tinted(Ink.WithAlpha(0.55f)).Node;
+        var overlay = window.AddImage("Locked", Skins.Flat(20f)).Stretched(2f, 2f).Tinted(Ink.WithAlpha(0.4f)).Node;
         overlay.AddIcon(Icons.Lock, 120f);
-        var play = card.AddButton("Play", Leaf, Icons.Play, 270f, 84f).At(0f, -160f).Hidden().OnClick(() => ui.LoadGameModes(true));
+
+        // Where both show, Play lies on top.
         var unlock = card.AddButton("Unlock", Violet, Icons.Ad, 270f, 84f).At(0f, -160f);
+        var play = card.AddButton("Play", Leaf, Icons.Play, 270f, 84f).At(0f, -160f).Hidden().OnClick(() => ui.LoadGameModes(true));
         play.HotKey = unlock.HotKey = Key.Enter;
 
         var toggle = entry.Add(new Toggle { Springs = false, UnusableTint = new Color(0.8f, 0.78f, 0.86f) });

@@ -17,10 +17,10 @@ static class OfferScreens
 
     static readonly Dictionary<AbilityType, Sprite> Pictures = [];
 
-    public static void Add(Node root, UIManager ui, Func<AbilityType, Node> powerUp) => ui.vgps = [.. Offers.Select(offer =>
+    public static void Add(Node root, UIManager ui) => ui.vgps = [.. Offers.Select(offer =>
     {
         if (!Pictures.TryGetValue(offer.Type, out var picture))
-            Pictures[offer.Type] = picture = Portraits.Of(powerUp(offer.Type), 512, new Framing { Pitch = 22f, Yaw = 35f });
+            Pictures[offer.Type] = picture = Portraits.Of(PowerUps.Model(offer.Type), 512, new Framing { Pitch = 22f, Yaw = 35f });
 
         var panel = root.AddDimmer($"{offer.Type}Offer").Hidden().Sounding(UiSounds.Hint);
         var card = panel.AddCard(offer.Title, 900f, 780f, offer.Color).At(0f, 50f);
@@ -29,6 +29,6 @@ static class OfferScreens
         card.AddText(offer.Promise, 48f, 800f).At(0f, -145f);
         card.AddMainButton("Get it", Icons.Grab).At(0f, -275f).Badged(Icons.Ad).OnClick(ui.ActiveVGPItem);
         var decline = panel.AddNoThanks().At(0f, -430f).Clicking().OnClick(ui.NoThanksFirstTime);
-        return new VGPs(offer.Type.ToString(), panel, () => powerUp(offer.Type), decline.Node);
+        return new VGPs(offer.Type.ToString(), panel, () => PowerUps.Build(offer.Type), decline.Node);
     })];
 }

@@ -6,8 +6,7 @@ namespace Murvilla.Content.Prank;
 /// <summary>Every screen of a prank scene, wired to its <see cref="UIManager"/>, and the parts that the scene hands on.</summary>
 public sealed record PrankScreens(Node Root, UIManager Ui, CostumeManager Costumes, CostumeFillerManager Filler, Node Pick, Node Hide, Node Unhide)
 {
-    /// <param name="powerUp">Builds the power-up of a timed offer.</param>
-    public static PrankScreens Build(Func<AbilityType, Node> powerUp)
+    public static PrankScreens Build()
     {
         var root = Widgets.Canvas("Screens").With(new ScreenFade(), new VGPTimer());
         var ui = root.Add(new UIManager());
@@ -22,7 +21,7 @@ public sealed record PrankScreens(Node Root, UIManager Ui, CostumeManager Costum
         var costumes = CostumeScreen.Add(root, ui);
         StoryPanels.Add(root, ui);
         WaitingScreens.AddVideo(root, ui);
-        OfferScreens.Add(root, ui, powerUp);
+        OfferScreens.Add(root, ui);
         BossScreens.AddCards(root, ui);
         var filler = LevelEndScreens.AddCostumeBar(root, ui);
         LevelEndScreens.AddComplete(root, ui);

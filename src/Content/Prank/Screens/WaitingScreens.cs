@@ -31,7 +31,7 @@ static class WaitingScreens
 
     public static void AddToast(Node root)
     {
-        var pill = root.AddImage("Toast", Skins.Flat(48f), 900f, 96f).Tinted(Ink.WithAlpha(0.92f)).At(0f, -130f).Node;
+        var pill = root.AddImage("Toast", Skins.Flat(48f), 900f, 96f).Tinted(Ink.WithAlpha(0.92f)).At(0f, -230f).Node;
         pill.AddText("", 44f, 820f).Tinted(White);
         pill.With(new OpacityGroup { IgnoresPointer = true }, new Toast());
     }

@@ -47,7 +47,7 @@ public sealed class ScrollView : DragControl, IArranger
         if (Position != reported)
             Scrolled.Invoke(reported = Position);
 
-        bool isMoving = IsDragged || Speed != 0f;
+        bool isMoving = Speed != 0f || (IsDragged && wasMoving);
         if (wasMoving && !isMoving)
             Settled.Invoke();
         wasMoving = isMoving;

@@ -1,0 +1,66 @@
+namespace Murvilla.Prank.Tests;
+
+public sealed class ArcadeTests
+{
+    const string NoAd = "Ad Not Available.. Try Again!";
+
+    static void AwaitMiniGame(Playtest game)
+    {
+        game.Until(() => Scenes.CurrentName == PrankScenes.MiniGameName, 5);
+        Assert.Equal(Orientation.Portrait, Screen.Orientation);
+    }
+
+    [Fact]
+    public void TheMachineTakesTwoAdsAndThenTheCat()
+    {
+        using var game = Playtest.AtLevel(4);
+        game.Seconds(3);
+        game.Cat.PressArcade();
+        game.WatchAd();
+        game.Until(() => game.Shows("(1/2)"), 2);
+        game.Seconds(5);
+        game.Press(Key.E);
+        game.WatchAd();
+
+        AwaitMiniGame(game);
+        Assert.False(Constant.fromMenuToMini);
+    }
+
+    [Fact]
+    public void WithoutAdsTheFreeEntryIsOnlyOneOfTheMachinesTwo()
+    {
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(4)).WithNoAds();
+        game.PlayFromMenu();
+        game.Cat.PressArcade();
+        Assert.True(game.Shows("(1/2)") && PrefManager.isPlayedMiniGameFree);
+        game.Tap("Play Pelmora");
+        Assert.True(game.Shows(NoAd));
+    }
+
+    [Fact]
+    public void TheMenuLetsANewPlayerInOnceWithoutAnAd()
+    {
+        using var game = Playtest.Launch().WithNoAds().PassSplash();
+        game.Tap("Pelmora");
+        AwaitMiniGame(game);
+
+        game.Relaunch();
+        game.PassSplash().Tap("Pelmora");
+        Assert.True(game.Shows(NoAd) && game.Shows(Screens.miniGameAdBtn));
+    }
+
+    [Fact]
+    public void TheUnlockShowPlaysOnlyTheFirstTimeAndGivesTheControlsBack()
+    {
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(4, arcadeShowToo: false));
+        game.PlayFromMenu();
+        game.Until(() => Constant.arcadeGameUnlock, 6);
+        Assert.False(game.CanTap("Joystick"));
+        game.TapWhenReady("Pause");
+        game.Tap("Restart");
+        game.WaitForLevel();
+
+        game.Seconds(5);
+        Assert.True(game.CanTap("Joystick"));
+    }
+}

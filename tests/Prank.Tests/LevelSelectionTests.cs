@@ -1,0 +1,89 @@
+namespace Murvilla.Prank.Tests;
+
+public sealed class LevelSelectionTests
+{
+    static Playtest AtCarousel(int? reached = null)
+    {
+        var game = Playtest.Launch(reached is { } level ? () => Playtest.StoreProgress(level) : null).PassSplash();
+        game.Seconds(4);
+        Open(game);
+        return game;
+    }
+
+    static void Open(Playtest game)
+    {
+        game.Tap("Levels");
+        game.Seconds(1);
+    }
+
+    static void Step(Playtest game, string arrow, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            game.Tap(arrow);
+            game.Seconds(0.4f);
+        }
+    }
+
+    [Fact]
+    public void TheStoredLevelFollowsTheArrowsTheKeysAndADrag()
+    {
+        using var game = AtCarousel(reached: 5);
+        Assert.Equal(5, PrefManager.LevelNumber);
+        Step(game, "Next", times: 3);
+        Assert.Equal(7, PrefManager.LevelNumber);
+
+        game.Press(Key.Left);
+        game.Press(Key.Left);
+        game.Seconds(0.5f);
+        Assert.Equal(6, PrefManager.LevelNumber);
+
+        game.Drag(new Vector2(-600, 0), new Vector2(900, 0));
+        game.Seconds(0.5f);
+        game.Press(Key.Enter);
+        game.WaitForLevel();
+        Assert.Equal("Level 4", Level.Node.Name);
+        AssertInOrder(game.DesignEvents, "LevelSelection:Level4:Tap", "Gameplay");
+    }
+
+    [Fact]
+    public void OnlyAnAdWatchedToItsEndUnlocksALevel()
+    {
+        using var game = AtCarousel(reached: 2);
+        Step(game, "Next");
+        game.Tap("Unlock");
+        game.CloseAd();
+        Assert.False(PrefManager.SelectedModeIndexUnlocked);
+        Assert.DoesNotContain("LevelSelection:Level3:SuccessfullyUnlocked", game.DesignEvents);
+
+        game.Seconds(5);
+        game.Tap("Unlock");
+        game.WatchAd();
+        game.TapWhenReady("Play");
+        game.WaitForLevel();
+        Assert.Equal(PrankScenes.BossMode, Scenes.CurrentIndex);
+        Assert.Single(game.DesignEvents, "LevelSelection:Level3:SuccessfullyUnlocked");
+    }
+
+    [Fact]
+    public void ANewPlayerIsToldWhyALevelIsLockedAndCanStillStartTheFirst()
+    {
+        using var game = AtCarousel();
+        Step(game, "Next");
+        game.Tap("Play");
+        Assert.True(game.Shows("watch Rewarded Ad to unlock"));
+        Step(game, "Next");
+        game.Tap("Unlock");
+        Assert.True(game.Shows("complete the level 2 tutorial first"));
+
+        game.Tap("Back");
+        game.Tap("Play");
+        game.Seconds(1);
+        Step(game, "Previous", times: 2);
+        game.Tap("Back");
+        Open(game);
+        game.Tap("Play");
+        game.WaitForLevel();
+        Assert.Equal("Tutorial", Level.Node.Name);
+    }
+}
