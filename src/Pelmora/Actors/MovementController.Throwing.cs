@@ -16,6 +16,9 @@ public abstract partial class MovementController
     public ThrowableObject? throwableObject { get; private set; }
     public bool canThrow => throwableObject is not null;
 
+    /// <summary>A trap or a blast holds the actor.</summary>
+    public virtual bool IsTrapped => false;
+
     /// <summary>Where a held throwable floats while the actor is invisible.</summary>
     public Node? invisibleThrowable { get; set; }
 

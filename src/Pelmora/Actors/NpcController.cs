@@ -29,6 +29,8 @@ public sealed partial class NpcController : MovementController
     /// <summary>A trap or a blast holds the actor.</summary>
     public bool isHitEffectStop { get; private set; }
 
+    public override bool IsTrapped => isHitEffectStop;
+
     protected override int DueLayer => isBusted && IsHider ? Layers.Busted : base.DueLayer;
 
     public override void Initialize()

@@ -19,6 +19,8 @@ public sealed class SeekerController : PlayerActor
         }
     }
 
+    public override bool IsTrapped => IsPending(MovementStart);
+
     // Two levels go without the knock-back.
     static bool IsKnockedBackHere => Round.currentLevel is not (3 or 4);
 

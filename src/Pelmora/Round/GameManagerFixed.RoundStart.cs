@@ -41,8 +41,10 @@ public sealed partial class GameManagerFixed
         StartClock();
 
         Seeker.ModelAnimator?.SetInt(Anim.Look, 0);
-        Seeker.fake_Radar?.Active = false;
-        Seeker.Radar?.stopRadar = false;
+
+        // A seeker that was hit during the countdown has the rest of its trap to sit out.
+        Seeker.fake_Radar?.Active = Seeker.IsTrapped;
+        Seeker.Radar?.stopRadar = Seeker.IsTrapped;
         if (currentMode == mode.seeker) ShowControls();
         StartTheHunt();
 
@@ -129,6 +131,7 @@ public sealed partial class GameManagerFixed
     {
         if (currentMode == mode.hider) npcSeeker.StartNPC();
         else mainPlayer.Controls.SetPlayer(true);
+        if (mainPlayer.IsTrapped) mainPlayer.Controls.CanControl = false;
     }
 
     void ShowControls()

@@ -9,6 +9,7 @@ public sealed partial class SFXController
     const string HapticsKey = "Haptics";
     const string MusicVolumeKey = "MusicVolume";
     const string SfxVolumeKey = "SfxVolume";
+    const float SilentDecibels = -120;
 
     public Node settingsPanel { get; set; } = null!;
 
@@ -53,10 +54,10 @@ public sealed partial class SFXController
     protected override void OnStart()
     {
         Bind(MusicSwitches, bgSource.Node.Name, storesOff: true, on => bgSource.Mute = !on);
-        Bind(SfxSwitches, sfxSource.Node.Name, storesOff: true, on => sfxSource.Mute = npcSource.Mute = !on);
+        Bind(SfxSwitches, sfxSource.Node.Name, storesOff: true, SwitchEffects);
         Bind(VibrationSwitches, HapticsKey, storesOff: false, on => hapticOption = on);
-        Bind(musicSlider, MusicVolumeKey, MusicVolume);
-        Bind(sfxSlider, SfxVolumeKey, SfxVolume);
+        Bind(musicSlider, MusicVolumeKey, SetMusicVolume);
+        Bind(sfxSlider, SfxVolumeKey, SetSFXVolume);
         exitButton.Clicked.Set(ExitSettings);
         privacyPolicyButton.Clicked.Set(OpenPrivacyPolicy);
     }
@@ -85,15 +86,26 @@ public sealed partial class SFXController
         }
     }
 
-    void Bind(Slider slider, string key, string group)
+    static void Bind(Slider slider, string key, Action<float> apply)
     {
         slider.SetSilently(Math.Clamp(Store.GetFloat(key, 1), slider.Min, slider.Max));
-        mixer.SetDecibels(group, Decibels(slider.Value));
+        apply(slider.Value);
         slider.Changed.Set(volume =>
         {
-            mixer.SetDecibels(group, Decibels(volume));
+            apply(volume);
             Store.SetFloat(key, volume);
         });
+    }
+
+    void SetMusicVolume(float volume) => mixer.SetDecibels(MusicVolume, Decibels(volume));
+
+    void SetSFXVolume(float volume) => mixer.SetDecibels(SfxVolume, sfxSource.Mute ? SilentDecibels : Decibels(volume));
+
+    // Footsteps, voices and impacts have sources of their own, so the whole group goes quiet.
+    void SwitchEffects(bool on)
+    {
+        sfxSource.Mute = !on;
+        SetSFXVolume(sfxSlider.Value);
     }
 
     static float Decibels(float volume) => 20 * MathF.Log10(volume);

@@ -7,9 +7,15 @@ namespace Murvilla.Content.Pelmora;
 public static class ActorLooks
 {
     public static readonly Material Unseen = new() { Color = Color.Clear, Blend = Blend.Transparent };
-    public static readonly Material PassThrough = Glowing(Violet.Lighter(), 0.75f);
-    public static readonly Material Ghost = Glowing(White, 0.4f);
-    public static readonly Material Mixed = Glowing(Pink, 0.5f);
+    public static readonly Material PassThrough = new()
+    {
+        Wash = Color.Hex(0xA04DFF).WithAlpha(0.72f),
+        Rim = Pink.WithAlpha(0.6f),
+        OutlineWidth = Material.InkWidth,
+        OutlineColor = White,
+    };
+    public static readonly Material Ghost = Glowing(White, 0.5f);
+    public static readonly Material Mixed = Glowing(Color.Hex(0xB44DFF), 0.55f);
 
     public static readonly Material XRay = new()
     {
@@ -35,5 +41,5 @@ public static class ActorLooks
     ];
 
     static Material Glowing(Color tone, float opacity) =>
-        new() { Color = White.WithAlpha(opacity), Wash = tone.WithAlpha(0.7f), Rim = White, Blend = Blend.Transparent };
+        new() { Color = White.WithAlpha(opacity), Wash = tone.WithAlpha(0.7f), Rim = White.WithAlpha(0.6f), Blend = Blend.Transparent };
 }

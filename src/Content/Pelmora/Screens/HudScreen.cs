@@ -25,7 +25,7 @@ public sealed class HudScreen
         round.UICamera.AddCounter("RoundCoins", Icons.Coin, out var coins, 230, 76).Pinned(Anchor.TopLeft, 170, TopRow).PopsIn();
         round.collectablesScoreText = coins;
         Corner = round.UICamera.AddBox("Corner", 110, 260).Pinned(Anchor.TopRight, -93, -470);
-        var timers = round.UICamera.AddRow("PowerUps", 20, vertical: true).Pinned(Anchor.TopLeft, 105, -340);
+        var timers = panel.AddRow("PowerUps", 20, vertical: true).Pinned(Anchor.TopLeft, 105, -340);
         timers.Require<UiRect>().Pivot = Anchor.Top;
         foreach (var powerUp in Enum.GetValues<PowerUps>().Skip(1)) ui.powerUpsTimer[powerUp] = AddTimer(timers, powerUp);
 
@@ -53,7 +53,7 @@ public sealed class HudScreen
         var avatar = slot.AddImage("Avatar", null, 104, 104).At(0, 9);
         var caught = slot.AddGroup("Caught").Hidden();
         caught.AddImage("Shade", Skins.Flat(30)).Stretched().Tinted(Ink.WithAlpha(0.15f));
-        caught.AddIcon(PelmoraIcons.Bars, 128).At(0, 3).Stamps();
+        caught.AddIcon(PelmoraIcons.Bars, 130).At(0, 3).Stamps();
         caught.AddImage("Tick", Skins.Button(Leaf, Skins.Round, Icons.Tick), 60, 60).Pinned(Anchor.BottomRight, -12, 10).PopsIn(0.25f);
         return slot.Add(new PlusThresholdManage { character_Avatar = avatar, CaughtMarker = caught });
     }

@@ -17,7 +17,7 @@ public static class PelmoraIcons
         .Slab(30, 10, 38, 80, 5, Brick).Line("M30 30H68M30 50H68M30 70H68M49 10V30M49 70V90", 3, Ink)
         .Line("M11 50H86M72 34L88 50L72 66", 18, Ink).Line("M11 50H86M72 34L88 50L72 66", 10, White);
 
-    public static readonly Sprite Bars = new IconArt().Line("M10 10H90V90H10ZM36 10V90M64 10V90", 4, Sun);
+    public static readonly Sprite Bars = new IconArt().Line("M8 8H92V92H8ZM29 8V92M71 8V92", 3.5f, Sun);
 
     /// <summary>A phone's screen with the stick in each scheme's place.</summary>
     public static readonly Sprite[] Schemes =

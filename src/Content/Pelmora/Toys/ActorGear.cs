@@ -13,6 +13,7 @@ static class ActorGear
         .ToMesh();
 
     static readonly Mesh Sheet = new MeshBuilder().Add(PickUpMeshes.Sheet, scale: 2.45f).ToMesh();
+    static readonly Mesh ShutBearTrap = ThrowableShapes.BearTrap(bite: 72).ToMesh(Throwable.DetailInPlay);
     static readonly Material PassingRing = GroundMarks.Circle(Violet.Lighter());
 
     /// <summary>Skates for a model's feet and a gun for its hand.</summary>
@@ -20,7 +21,7 @@ static class ActorGear
     {
         model.skeatsLeft = figure["FootL"].Add(Rig.Bone("Skate", 0, PickUpMeshes.Skate).Scaled(1.25f).Hidden());
         model.skeatsRight = figure["FootR"].Add(Rig.Bone("Skate", 0, PickUpMeshes.Skate).Scaled(1.25f).Hidden());
-        model.iceGun = figure["GripR"].Add(Rig.Bone("IceGun", 0, ThrowableMeshes.IceGun).Turned(90, 0, 0).Scaled(0.8f).Hidden());
+        model.iceGun = figure["GripR"].Add(Rig.Bone("IceGun", 0, Throwables.Of(ThrowAbleTypes.IceGun).Mesh).Turned(90, 0, 0).Scaled(0.8f).Hidden());
         model.firePoint = model.iceGun.Add(new Node("FirePoint").At(0, 0.22f, 0.76f));
         return model;
     }
@@ -28,8 +29,8 @@ static class ActorGear
     public static void Equip(MovementController actor)
     {
         var node = actor.Node;
-        actor.mouseTrapHand = node.Add(Trap(ThrowableMeshes.MouseTrap, 0.65f));
-        actor.bearTrapHand = node.Add(Trap(ThrowableMeshes.ShutBearTrap, 0.85f));
+        actor.mouseTrapHand = node.Add(Trap(Throwables.Of(ThrowAbleTypes.MouseTrap).Mesh, 0.85f));
+        actor.bearTrapHand = node.Add(Trap(ShutBearTrap, 1));
         if (actor.IsPlayer) actor.boostTrail = node.Add(new Node("BoostTrail").With(Ribbon(-0.3f, Sun), Ribbon(0.3f, Coral)).Hidden());
         if (actor.IsHider) actor.invisibleEffect = node.Add(Ghost());
         if (actor is HiderController hider) hider.GhostOutline = hider.invisibleEffect?["Face"].Add(new Highlight { Enabled = false, Color = White, Width = 2, Fill = 0 });
@@ -50,7 +51,7 @@ static class ActorGear
     static Node Trap(Mesh mesh, float scale) =>
         new Node("Trap").Hidden().PopsIn().With(Rig.Bone("Mesh", (0, -0.12f, 0.05f), mesh).Turned(40, 0, 0).Scaled(scale));
 
-    static Node Ribbon(float x, Color color) => new Node("Ribbon").At(x, 0.3f, 0).With(new Trail { Color = color, Width = 0.5f, Seconds = 0.7f });
+    static Node Ribbon(float x, Color color) => new Node("Ribbon").At(x, 0.3f, 0).With(new Trail { Color = color, Width = 0.6f, Seconds = 1 });
 
     static Node Ghost() => new Node("Ghost").At(0, 0.75f, 0.1f).Hidden().PopsIn().Sways(5, 0.9f).With(
         new MeshRenderer { Mesh = Sheet, Material = ActorLooks.Ghost },
@@ -64,7 +65,7 @@ static class ActorGear
         Spin = 0,
         Gravity = -3,
         Radius = (0.5f, 1),
-        Size = (0.22f, 0.42f),
+        Size = (0.3f, 0.55f),
         Colors = [Violet, Violet.Lighter(0.5f), Pink],
     }).At(0, 1.1f, 0);
 }

@@ -1,7 +1,7 @@
 using Murvilla.Pelmora;
 using static Murvilla.Content.Palette;
 using static Murvilla.Content.ParticleKinds;
-using static Murvilla.Content.Pelmora.ThrowableMeshes;
+using static Murvilla.Content.Pelmora.ThrowableShapes;
 
 namespace Murvilla.Content.Pelmora;
 

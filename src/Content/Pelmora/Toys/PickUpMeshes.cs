@@ -56,10 +56,10 @@ static class PickUpMeshes
     static readonly Mesh BigSkate = new MeshBuilder().Add(Skate, (-0.15f, -0.2f, 0), (-12, 105, 0), 3.6f).ToMesh();
 
     static readonly Mesh PiercedWall = new MeshBuilder()
-        .Row(4, (0, 0.33f, 0), (course, y) => course.Row(2, (0, 0, 0.5f), (m, z) =>
-            m.Box(Brick.Lighter((y + z) % 2 * 0.2f), (y % 2 * 0.04f, -0.5f, -0.25f), (0.46f, 0.3f, 0.47f))))
-        .Extrude(Violet.Lighter(0.2f), 0,
-            [(-0.85f, -0.13f), (0.45f, -0.13f), (0.45f, -0.38f), (0.95f, 0), (0.45f, 0.38f), (0.45f, 0.13f), (-0.85f, 0.13f)], 0.24f)
+        .Box(Cream, (0, 0, 0.03f), (1.26f, 1.2f, 0.24f))
+        .Row(4, (0, 0.32f, 0), (course, y) => course.Row(3 - y % 2, (0.45f, 0, 0), (m, x) =>
+            m.Box(Brick.Darker((x + y) % 2 * 0.12f), (-0.45f + y % 2 * 0.225f, -0.48f, 0), (0.41f, 0.27f, 0.32f))))
+        .Extrude(Ink, (0, 0, -0.18f), Arrow(0.07f), 0.04f).Extrude(Violet.Lighter(0.45f), (0, 0, -0.23f), Arrow(0), 0.06f)
         .ToMesh();
 
     public static Mesh Of(PowerUps powerUp) => powerUp switch
@@ -69,4 +69,10 @@ static class PickUpMeshes
         PowerUps.speedbooster => BigSkate,
         _ => PiercedWall,
     };
+
+    static (float X, float Y)[] Arrow(float rim) =>
+    [
+        (-0.85f - rim, -0.11f - rim), (0.35f - rim, -0.11f - rim), (0.35f - rim, -0.34f - 2 * rim), (0.85f + 2 * rim, 0),
+        (0.35f - rim, 0.34f + 2 * rim), (0.35f - rim, 0.11f + rim), (-0.85f - rim, 0.11f + rim),
+    ];
 }

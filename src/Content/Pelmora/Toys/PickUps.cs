@@ -12,7 +12,7 @@ public static class PickUps
     /// <summary>Leans a model back, so that it faces the camera above.</summary>
     const float Lean = 35;
 
-    static readonly Material Shiny = new() { OutlineWidth = 1.8f, Gloss = 1, LightWrap = 0.9f };
+    static readonly Material Bright = new() { OutlineWidth = 1.8f, LightWrap = 0.9f };
     static readonly Material ThrowablePad = GroundMarks.Circle(White);
 
     static readonly Dictionary<PowerUps, Material> PowerUpPads =
@@ -58,7 +58,7 @@ public static class PickUps
 
     static Node ThrowablePickUp(ThrowablesRepeat repeat)
     {
-        Node[] models = [.. Throwables.All.Select(kind => kind.Model().Scaled(1.25f).Hidden())];
+        Node[] models = [.. Throwables.All.Select(kind => kind.ModelInPlay().Scaled(1.25f).Hidden())];
         return Trigger("ThrowablePickUp", 0.7f).With(
             GroundMarks.Ring(ThrowablePad, 0.85f), new BlobShadow { Radius = 0.55f },
             Floating(new Node("Turntable").With(models).With(new Rotate { rotateAngle = new Vector3(0, 120, 0) })).PopsIn(),
@@ -73,7 +73,7 @@ public static class PickUps
         var dial = sign.AddDial("Countdown", 150, color, out _).At(0, 230).PopsIn().Hidden();
         node.With(
             sign, GroundMarks.Ring(PowerUpPads[kind], 1.15f), Effects.Aura(color).At(0, GroundMarks.Height, 0).Scaled(1.7f),
-            Floating(Shown(PickUpMeshes.Of(kind)).Turned(Lean, 0, 0)).PopsIn());
+            Floating(Shown(PickUpMeshes.Of(kind)).Turned(Lean, 0, 0).Scaled(1.15f)).PopsIn());
         return node.Add(new Collectables
         {
             collectablesType = MyCollectables.powerups,
@@ -87,7 +87,7 @@ public static class PickUps
     static Node Trigger(string name, float radius) => new Node(name) { Layer = Layers.Unbaked }
         .With(new SphereShape { Radius = radius, Centre = Vector3.Up * 0.8f, IsTrigger = true });
 
-    static Node Shown(Mesh mesh) => new Node("Mesh").With(new MeshRenderer { Mesh = mesh, Material = Shiny });
+    static Node Shown(Mesh mesh) => new Node("Mesh").With(new MeshRenderer { Mesh = mesh, Material = Bright });
 
     static Node Floating(Node model) => new Node("Float").At(0, 0.9f, 0).Bobs(0, 0.25f).With(model);
 }

@@ -1,27 +1,55 @@
 using Murvilla.Pelmora;
 using static Murvilla.Content.Palette;
 using static Murvilla.Content.ParticleKinds;
-using static Murvilla.Content.Pelmora.ThrowableMeshes;
+using static Murvilla.Content.Pelmora.ThrowableShapes;
 
 namespace Murvilla.Content.Pelmora;
 
 /// <summary>The six throwables, by their stored number, and the pooled object that is any one of them.</summary>
 public static class Throwables
 {
-    const float HeldScale = 0.55f;
+    const float HeldScale = 0.68f;
     const float HomingSpeed = 11;
     const float StarsHeight = 3;
     const float BossStarsHeight = 3.8f;
 
     public static readonly Throwable[] All =
     [
-        new("Tomato", ThrowAbleTypes.Simple, Tomato, Red, "Hit", Shed(Drop, 0.3f, Red, Coral)),
-        new("Mousetrap", ThrowAbleTypes.MouseTrap, MouseTrap, Sun, "MouseTrap", Shed(Scrap, 0.35f, Sun, Orange), Impacts.Snap, PelmoraSounds.MouseTrap),
-        new("Bomb", ThrowAbleTypes.Bomb, Bomb, Orange, "Bomb", Shed(Flame, 0.6f, White), Impacts.Blast, PelmoraSounds.Bomb),
-        new("Bear trap", ThrowAbleTypes.BearTrap, BearTrap, Violet, "BearTrap", Shed(Glint, 0.6f, White, Steel), Impacts.Clang, PelmoraSounds.BearTrap),
-        new("Mud pie", ThrowAbleTypes.Bomb2, MudPie, Mud, "Daze", Shed(Drop, 0.42f, Mud, Wood), Impacts.Splatter, PelmoraSounds.MudBomb),
-        new("Ice gun", ThrowAbleTypes.IceGun, IceGun, Ice, "Freeze", Shed(Puff, 0.5f, White, Ice), Impacts.Freeze, PelmoraSounds.Freeze),
+        new("Tomato", ThrowAbleTypes.Simple, Tomato, Red, "Hit") { Wake = Shed(Drop, 0.3f, Red, Coral) },
+        new("Mousetrap", ThrowAbleTypes.MouseTrap, MouseTrap, Sun, "MouseTrap")
+        {
+            Wake = Shed(Scrap, 0.35f, Sun, Orange),
+            Impact = (Impacts.Snap, PelmoraSounds.MouseTrap),
+        },
+        new("Bomb", ThrowAbleTypes.Bomb, Bomb, Orange, "Bomb")
+        {
+            Wake = Shed(Flame, 0.6f, White),
+            Impact = (Impacts.Blast, PelmoraSounds.Bomb),
+        },
+        new("Bear trap", ThrowAbleTypes.BearTrap, BearTrap(bite: 30), Violet, "BearTrap")
+        {
+            Wake = Shed(Glint, 0.6f, White, Steel),
+            Impact = (Impacts.Clang, PelmoraSounds.BearTrap),
+        },
+        new("Mud pie", ThrowAbleTypes.Bomb2, MudPie, Mud, "Daze")
+        {
+            Wake = Shed(Drop, 0.42f, Mud, Wood),
+            Impact = (Impacts.Splatter, PelmoraSounds.MudBomb),
+        },
+        new("Ice gun", ThrowAbleTypes.IceGun, IceGun, Ice, "Freeze")
+        {
+            Wake = Shed(Puff, 0.5f, White, Ice),
+            Impact = (Impacts.Freeze, PelmoraSounds.Freeze),
+        },
     ];
+
+    static readonly Mesh IceShot = new MeshBuilder()
+        .Ball(White, 0, 0.16f, 6)
+        .Around(3, (m, _) => m.Mirrored(side => side
+            .Rod(Ice, 0, (0.3f, 0.25f, 0), 0.11f, 0, 4).Rod(Ice, 0, (0.3f, -0.25f, 0), 0.11f, 0, 4)))
+        .ToMesh();
+
+    public static Throwable Of(ThrowAbleTypes type) => All[(int)type];
 
     public static int ImpactPool(this Throwable kind) => Pool.FirstImpact + (int)kind.Type;
 
@@ -34,7 +62,7 @@ public static class Throwables
 
     static ThrowableInfo Add(Node node, Throwable kind)
     {
-        var model = node.Add((kind.Type == ThrowAbleTypes.IceGun ? Shot() : kind.Model()).Scaled(HeldScale).Hidden());
+        var model = node.Add((kind.Type == ThrowAbleTypes.IceGun ? Shot() : kind.ModelInPlay()).Scaled(HeldScale).Hidden());
         var trail = node.Add(Effects.Of("Trail", kind.Wake).Hidden())
             .With(new Trail { Color = kind.Color.Lighter(0.2f), Width = 0.7f, Seconds = 0.3f });
         return new ThrowableInfo(model, trail, kind.Type, kind.Reaction, kind.ImpactPool(), StarsHeight, BossStarsHeight);

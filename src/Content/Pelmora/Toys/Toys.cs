@@ -24,7 +24,8 @@ static class Toys
         pools[Pool.XRayRing] = new PoolerItem(Sonar, 1);
         foreach (var kind in Throwables.All)
         {
-            if (kind.Impact is { } impact) pools[kind.ImpactPool()] = new PoolerItem(() => Landing(impact(), kind.Sound, sfx), 3, Impacts.Seconds);
+            if (kind.Impact is var (effect, sound))
+                pools[kind.ImpactPool()] = new PoolerItem(() => Landing(effect(), sound, sfx), 3, Impacts.Seconds);
         }
 
         round.rgb = [.. Throwables.All.Select(kind => kind.Color)];
@@ -35,13 +36,13 @@ static class Toys
         round.npcBossSeekerProjector = round.npcSeekerBoss.AddPuddle();
     }
 
-    static Node Landing(Node effect, AudioClip? sound, SFXController sfx) => new Node("Landing").With(
+    static Node Landing(Node effect, AudioClip sound, SFXController sfx) => new Node("Landing").With(
         effect.At(0, -MovementController.ImpactHeight, 0),
         new AudioSource { Clip = sound, Volume = ImpactVolume, PlayOnEnable = true, Group = sfx.sfxSource.Group });
 
     static Node Rush() => Effects.Of("Rush",
-        Star with { Rate = 9, Radius = (0.2f, 0.5f), Speed = (0.5f, 1.5f), Size = (0.25f, 0.42f) },
-        Flame with { Rate = 30, Cone = (0, 70), Radius = (0, 0.3f), Speed = (0.3f, 1), Size = (0.25f, 0.45f), Life = (0.25f, 0.4f) });
+        Star with { Rate = 9, Radius = (0.2f, 0.5f), Speed = (0.5f, 1.5f), Size = (0.35f, 0.55f) },
+        Flame with { Rate = 30, Cone = (0, 70), Radius = (0, 0.3f), Speed = (0.3f, 1), Size = (0.45f, 0.75f), Life = (0.3f, 0.45f) });
 
     static Node Ping() => new Node("Ping").With(Effects.PickUp(GroundMarks.Scan).At(0, GroundMarks.Height, 0).Scaled(5));
 

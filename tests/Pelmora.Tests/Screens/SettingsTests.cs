@@ -1,0 +1,87 @@
+using static Murvilla.Testing.PelmoraBot;
+
+namespace Murvilla.Pelmora.Tests;
+
+public class SettingsTests
+{
+    [Fact]
+    public void SwitchesAndVolumesAreHeardAtOnceAndAfterARelaunch()
+    {
+        using var game = Playtest.InPelmora(arrange: Mixer.Open);
+        game.Tap("Settings");
+        Assert.True(game.Shows("Privacy policy") && !game.Shows("Resume"));
+        Assert.True(Loudness(game) > 0.01f);
+        game.Tap("MusicOn");
+        game.Slide("SoundVolume", 0.5f);
+        game.Tap("VibrationOn");
+        Assert.Equal(0, Loudness(game));
+
+        game.Relaunch(Mixer.Open);
+        Scenes.Load("Loading");
+        game.Until(() => Scenes.CurrentName == "Pelmora");
+        game.TapWhenReady("Settings");
+        Assert.True(game.Shows("MusicOff") && game.Shows("SoundOn") && game.Shows("VibrationOff"));
+        Assert.Equal(-6, SFXController.Instance!.mixer.GetDecibels(SFXController.SfxVolume), 0.2f);
+        Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Haptics"));
+        Assert.Equal(0, Loudness(game));
+
+        game.Tap("MusicOff");
+        float full = Loudness(game);
+        game.Slide("MusicVolume", 0.02f);
+        Assert.InRange(Loudness(game), 1e-5f, full / 10);
+    }
+
+    [Fact]
+    public void SoundSwitchedOffInAPauseAlsoSilencesFootstepsAndImpacts()
+    {
+        using var game = Playtest.InPelmora(arrange: () =>
+        {
+            Mixer.Open();
+            Saved.CurrentThrowable = (int)ThrowAbleTypes.Bomb;
+        });
+        game.StartAlone(mode.hider);
+        game.Press(Key.Escape);
+        Assert.True(Round.isGamePaused && game.Shows("Home") && !game.Shows("Privacy policy"));
+        game.Tap("MusicOn");
+        game.Tap("SoundOn");
+        Loudness(game);
+        game.Press(Key.Enter);
+
+        using var walking = game.Hold(Key.Up);
+        Playground.Pelt(Round.npcSeeker);
+        game.Until(() => Round.npcSeeker.IsTrapped, seconds: 1);
+        Assert.True(Loudness(game, afterSeconds: 0) < 1e-4f);
+    }
+
+    [Theory]
+    [InlineData("Left", 0)]
+    [InlineData("Anywhere", 1)]
+    [InlineData("Right", 2)]
+    public void EachSchemeIsStoredAndSteersByDragAndByBothSetsOfKeys(string scheme, int number)
+    {
+        using var game = Playtest.InPelmora();
+        game.Tap("Settings");
+        game.Tap($"{scheme}Scheme");
+        game.Press(Key.Escape);
+        game.StartAlone(mode.hider);
+        Assert.True(Saved.CurrentControls == number && game.Shows($"{scheme}Controls"));
+
+        game.Pelmora.WalkTo(Vector3.Zero);
+        foreach (var (key, way) in (List<(Key, Vector3)>)[(Key.D, Vector3.Right), (Key.Left, -Vector3.Right)])
+        {
+            var from = Position;
+            using (game.Hold(key)) game.Seconds(0.4f);
+            Assert.True(Vector3.Dot(Position - from, way) > 1);
+        }
+    }
+
+    /// <summary>The peak of one second of what the speakers would play, once the clicks have died away.</summary>
+    static float Loudness(Playtest game, float afterSeconds = 1)
+    {
+        game.Frames();
+        Mixer.Fill(new float[(int)(2 * Mixer.SampleRate * afterSeconds)]);
+        var samples = new float[2 * Mixer.SampleRate];
+        Mixer.Fill(samples);
+        return samples.Max(Math.Abs);
+    }
+}

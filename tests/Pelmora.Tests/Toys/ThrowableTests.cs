@@ -1,0 +1,130 @@
+using Murvilla.Content.Pelmora;
+using static Murvilla.Pelmora.Tests.Playground;
+using static Murvilla.Testing.PelmoraBot;
+
+namespace Murvilla.Pelmora.Tests;
+
+public class ThrowableTests
+{
+    [Theory]
+    [InlineData(ThrowAbleTypes.Simple, null)]
+    [InlineData(ThrowAbleTypes.MouseTrap, "Snapped")]
+    [InlineData(ThrowAbleTypes.Bomb, "Blasted")]
+    [InlineData(ThrowAbleTypes.BearTrap, "Trapped")]
+    [InlineData(ThrowAbleTypes.Bomb2, "Dazed")]
+    [InlineData(ThrowAbleTypes.IceGun, "Frozen")]
+    public void EachThrowableHitsTheSeekerWhoThenRecovers(ThrowAbleTypes type, string? reaction)
+    {
+        using var game = Playtest.InPelmora(arrange: () => Saved.CurrentThrowable = (int)type);
+        var (seeker, kind, puddle) = (Round.npcSeeker, Throwables.Of(type), Round.npcSeekerProjector!);
+        game.Pelmora.Start(mode.hider);
+        foreach (var hider in Round.NpcPlayers) hider.Node.Active = false;
+        game.FetchThrowable();
+        Assert.Equal(type == ThrowAbleTypes.IceGun, Player.playerModel_PlayerInfo!.iceGun!.Active);
+        game.Pelmora.WalkUntil(() => !Player.canThrow, () => seeker.Node.Position);
+
+        int coins = Round.collectablesScore;
+        game.Until(() => puddle.Node.Active, seconds: 1.4f);
+        Player.Invisible(10);
+        game.Seconds(0.3f);
+        Assert.Equal(coins + 50, Round.collectablesScore);
+        Assert.Equal(kind.Color, puddle.Material.Color.WithAlpha(1));
+        if (reaction is not null)
+        {
+            var place = seeker.Node.Position;
+            game.Seconds(1.8f);
+            Assert.Equal(reaction, seeker.ModelAnimator!.State);
+            Assert.True(seeker.Radar!.stopRadar && Vector3.Distance(place, seeker.Node.Position) < 0.05f && !IsFull(kind.ImpactPool()));
+        }
+
+        game.Until(() => !puddle.Node.Active && seeker.navMesh.Velocity.Length() > 1 && seeker.Radar!._radar.Node.Active, seconds: 6);
+        Assert.True(IsFull(Pool.Throwables));
+        Assert.False(seeker.mouseTrapHand!.Active || seeker.bearTrapHand!.Active);
+    }
+
+    [Fact]
+    public void ATrapHoldsASeekingPlayerForThreeSecondsEvenIfTheCountdownEndsMeanwhile()
+    {
+        using var game = Playtest.InPelmora(arrange: () => Saved.CurrentThrowable = (int)ThrowAbleTypes.BearTrap);
+        game.Tap("Seek");
+        foreach (var hider in Round.NpcPlayers) hider.Node.Active = false;
+        game.Seconds(2);
+        Pelt(Player);
+        game.Until(() => Player.IsTrapped, seconds: 1);
+
+        var place = Position;
+        using var walking = game.Hold(Key.W);
+        game.Seconds(2.8f);
+        Assert.True(Round.TimerOn && Player.Radar!.stopRadar && Vector3.Distance(place, Position) < 0.05f);
+        game.Seconds(0.7f);
+        Assert.True(!Player.Radar.stopRadar && Vector3.Distance(place, Position) > 1);
+    }
+
+    [Fact]
+    public void AnUnseenHiderShowsNeitherItsGunNorItselfUntilItIsHit()
+    {
+        using var game = Playtest.InPelmora(arrange: () => Saved.CurrentThrowable = (int)ThrowAbleTypes.IceGun);
+        game.StartAlone(mode.seeker);
+        var hider = Round.NpcPlayers[0];
+        hider.Node.Active = true;
+        hider.navMesh.Enabled = false;
+        hider.Node.Position = new Vector3(0, 0, 12);
+        hider.AcquireThrowable(PickUps(MyCollectables.throwables).First().Node);
+        game.Seconds(0.5f);
+        Assert.DoesNotContain(hider.Node.ShownMeshes(), mesh => mesh.Material.Color.A > 0);
+
+        Pelt(hider);
+        game.Until(() => hider.selecterShaderPlayer == ShaderType.Diffuse, seconds: 1);
+        game.Seconds(5.1f);
+        Assert.DoesNotContain(hider.Node.ShownMeshes(), mesh => mesh.Material.Color.A > 0);
+    }
+
+    [Fact]
+    public void ALongThrowArcsOntoItsTargetAndAMissGoesBackToThePool()
+    {
+        using var game = Playtest.InPelmora();
+        game.StartAlone(mode.hider);
+        var place = Position;
+        Pelt(Player, distance: 10);
+        game.Until(() => Round.hiderProjector!.Node.Active, seconds: 1.3f);
+        game.Seconds(0.5f);
+        Assert.True(Position.Z < place.Z - 0.5f, "A tomato pushes its victim away.");
+
+        Pelt(Round.NpcPlayers[0]);
+        game.Seconds(1.2f);
+        Assert.False(IsFull(Pool.Throwables));
+        game.Seconds(0.3f);
+        Assert.True(IsFull(Pool.Throwables) && IsFull(Pool.ThrowableHit));
+    }
+
+    [Fact]
+    public void FullHandsPassOverAPickUpButBringBackTheOthers()
+    {
+        using var game = Playtest.InPelmora();
+        game.StartAlone(mode.seeker);
+        game.FetchThrowable();
+        var (held, next) = (Player.throwableObject, PickUps(MyCollectables.throwables).First());
+        Assert.Contains(Round.activeThrowables, pickUp => !pickUp.Node.Active);
+
+        game.Pelmora.WalkTo(next.Node.Position);
+        Assert.Same(held, Player.throwableObject);
+        Assert.True(next.Node.Active);
+        Assert.InRange(Round.activeThrowables.Count(pickUp => pickUp.Node.Active), Round.activeThrowables.Count - 1, int.MaxValue);
+    }
+
+    [Fact]
+    public void ALauncherKeepsItsPaceHoweverLateThePlayerComesAndTidiesUp()
+    {
+        using var game = Playtest.InPelmora(level: 2);
+        var launcher = Round.currentLevelObject!.GetInChildren<Throw>()!;
+        game.Seconds(4);
+        Assert.Empty(Balls());
+
+        game.StartAlone(mode.hider);
+        game.Seconds(4);
+        Assert.InRange(Balls().Count, 2, 3);
+        Assert.True(Balls() is [{ Active: false } first, ..] && Vector3.Distance(first.Position, Position) <= 0.2f);
+
+        List<Node> Balls() => [.. launcher.Node.GetAll<DisableThrowable>().Select(ball => ball.Node)];
+    }
+}
