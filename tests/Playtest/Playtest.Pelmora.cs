@@ -27,10 +27,10 @@ public sealed partial class Playtest
     }
 
     /// <summary>Closes the game and starts it again on the same data folder, in the mini game's menu.</summary>
-    public void RelaunchPelmora()
+    public void RelaunchPelmora(Action? arrange = null)
     {
         Stop();
-        StartInPelmora(null, null);
+        StartInPelmora(arrange, null);
     }
 
     void StartInPelmora(Action? arrange, Action<Settings>? settings)

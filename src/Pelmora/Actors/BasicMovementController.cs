@@ -56,8 +56,7 @@ public abstract class BasicMovementController : PelmoraBehaviour
         if (CanControl) pendingPush += impulse;
     }
 
-    public void FootstepVolume(float volume) =>
-        Node.Get<AudioSource>()?.Volume = Sfx.sfxSource.Mute || Time.Scale == 0 ? 0 : volume * FootstepLoudness;
+    public void FootstepVolume(float volume) => Node.Get<AudioSource>()?.Volume = Time.Scale == 0 ? 0 : volume * FootstepLoudness;
 
     protected override void OnStart() =>
         _capsuleCollider = Node.Get<CapsuleShape>()

@@ -6,6 +6,7 @@ public abstract partial class MovementController
     public const float PowerUpSeconds = 15;
     const float BoostFactor = 1.2f;
     const float BoostEffectHeight = 0.5f;
+    const float FurthestFromFloor = 5;
 
     Node? boosterParticle;
     int solidLayer = Layers.Victim;
@@ -128,7 +129,18 @@ public abstract partial class MovementController
         SkeatsActivation();
     }
 
-    void StopPassingWall() => SetPassingWall(false);
+    // Left inside a wall, a body would be squeezed out on top of it, above the radar's rays.
+    void StopPassingWall()
+    {
+        bool inWall = Physics.AnyInSphere(Node.Position + Vector3.Up * colliderRadius, colliderRadius / 2, LayerMask.Of(Layers.Wall));
+        if (inWall && Navigation.FindNearest(Node.Position, FurthestFromFloor, out var floor))
+        {
+            Node.Position = floor;
+            Pooler.ShowAt(Pool.Poof, floor);
+        }
+
+        SetPassingWall(false);
+    }
 
     void SetPassingWall(bool passing)
     {
@@ -142,6 +154,6 @@ public abstract partial class MovementController
         isInvisible = false;
         playerModel?.At(Vector3.Zero);
         ShowAsGhost(false);
-        StopPassingWall();
+        SetPassingWall(false);
     }
 }

@@ -16,10 +16,8 @@ public class SettingsTests
         game.Tap("VibrationOn");
         Assert.Equal(0, Loudness(game));
 
-        game.Relaunch(Mixer.Open);
-        Scenes.Load("Loading");
-        game.Until(() => Scenes.CurrentName == "Pelmora");
-        game.TapWhenReady("Settings");
+        game.RelaunchPelmora(Mixer.Open);
+        game.Tap("Settings");
         Assert.True(game.Shows("MusicOff") && game.Shows("SoundOn") && game.Shows("VibrationOff"));
         Assert.Equal(-6, SFXController.Instance!.mixer.GetDecibels(SFXController.SfxVolume), 0.2f);
         Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Haptics"));

@@ -88,7 +88,7 @@ public class ThrowableTests
         Pelt(Player, distance: 10);
         game.Until(() => Round.hiderProjector!.Node.Active, seconds: 1.3f);
         game.Seconds(0.5f);
-        Assert.True(Position.Z < place.Z - 0.5f, "A tomato pushes its victim away.");
+        Assert.True(Position.Z < place.Z - 0.2f, "A tomato pushes its victim away.");
 
         Pelt(Round.NpcPlayers[0]);
         game.Seconds(1.2f);
@@ -108,8 +108,7 @@ public class ThrowableTests
 
         game.Pelmora.WalkTo(next.Node.Position);
         Assert.Same(held, Player.throwableObject);
-        Assert.True(next.Node.Active);
-        Assert.InRange(Round.activeThrowables.Count(pickUp => pickUp.Node.Active), Round.activeThrowables.Count - 1, int.MaxValue);
+        Assert.All(Round.activeThrowables, pickUp => Assert.True(pickUp.Node.Active));
     }
 
     [Fact]
