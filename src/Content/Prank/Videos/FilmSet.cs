@@ -9,8 +9,18 @@ static class FilmSet
 {
     public const float TableHeight = 0.62f;
 
-    static readonly Mesh Room = new MeshBuilder().Box(Wood, (0, -0.05f, 0), (14, 0.1f, 14)).Box(Teal, (0, 2, -1.6f), (14, 4, 0.1f))
-        .Cylinder(Cream, (-0.95f, 0, 0.2f), 0.55f, TableHeight).ToMesh();
+    /// <summary>The spot of the living room, in front of the fireplace, that is the set's origin.</summary>
+    static readonly Vector3 CentreStage = new(12.5f, 0f, 10.9f);
+
+    static readonly RoomDesign Design = LivingRoom.Design();
+    static readonly Piece Table = Seating.DiningTable(0.55f, TableHeight);
+
+    static readonly (Piece Frame, Spot Spot)[] Windows =
+    [
+        .. from opening in FloorPlan.Openings
+           where opening.Middle.Z > CentreStage.Z && MathF.Abs(opening.Middle.X - CentreStage.X) < 3f
+           select (Frames.Of(opening), opening.Middle),
+    ];
 
     static readonly Mesh VaseMesh = new MeshBuilder().Cylinder(Sky, 0, 0.1f, 0.35f).ToMesh();
 
@@ -19,7 +29,22 @@ static class FilmSet
             0.015f, (70, 40 * i, 0)))
         .ToMesh();
 
-    public static Node Parlour() => Patch("Parlour", 0, Room);
+    /// <summary>The living room, turned to face the cameras, with its middle cleared for the actors and a table at -x.</summary>
+    public static Node Parlour()
+    {
+        var room = new Node("Room").Turned(180f).At(CentreStage).With([.. Design.Build().Children]);
+        foreach (var piece in room["Middle"].Children.Where(IsInTheWay).Append(room["South"]).ToArray())
+            piece.SetParent(null);
+        foreach (var (frame, spot) in Windows)
+            room.Add(spot.Place(frame.Build()));
+
+        // A film plays while the level is loaded, and must not get in the way of it.
+        var set = new Node("Parlour").With(room, Table.Build().At(-0.95f, 0f, 0.2f));
+        foreach (var shape in set.GetAll<Shape>())
+            shape.Enabled = false;
+        LightMapBaker.Light(set, nameof(FilmSet), sun: Sunlight.Day with { Direction = room.Rotation * Sunlight.Day.Direction });
+        return set;
+    }
 
     public static Node Vase()
     {
@@ -35,4 +60,6 @@ static class FilmSet
 
     public static Node Crash(Color color) =>
         new Node("Crash").With(Effects.Hit(), Effects.Pop(color), Effects.Dust(), Shards(color).At(0f, -0.1f, 0f)).Hidden();
+
+    static bool IsInTheWay(Node piece) => piece.Name is not ("Rug" or "Ceiling") && piece.LocalPosition.Z < CentreStage.Z;
 }

@@ -18,7 +18,7 @@ public static class IntroVideos
         .With(() => FilmSet.Vase().At(-0.72f, FilmSet.TableHeight, 0.25f), () => FilmSet.Crash(Palette.Sky).At(-0.2f, 0.1f, 0.4f))
         .Shot(0f, 2 * Bar, (0.2f, 1.35f, 5.6f), (0.3f, 1.3f, 4.5f), (0.3f, 1.2f, 0f), "Quillith loves a tidy house.")
         .Shot(2 * Bar, 4 * Bar, (-0.5f, 1.1f, 3.5f), (-0.55f, 1.1f, 3f), (-0.75f, 1.02f, 0.2f), "Her cat has other plans...")
-        .Shot(4 * Bar, Seconds, (0f, 1.1f, 4.7f), (0f, 1.1f, 4.3f), (0f, 1.3f, 0f), "Let the pranks begin!")
+        .Shot(4 * Bar, Seconds, (0.25f, 1.1f, 5.3f), (0.25f, 1.1f, 4.9f), (0.25f, 1.25f, 0f), "Let the pranks begin!")
         .Staging(new Take("Leap")
             .At(2 * Bar, None.Move(Him, -1.05f, -0.4f, -0.6f))
             .At(2 * Bar + 0.3f, None.Move(Him, -1.05f, 0.95f, -0.2f), Ease.OutQuad)
@@ -102,7 +102,7 @@ public static class IntroVideos
     static Node Cat() => Cats.Ginger.Build().Scaled(CatScale).Animated(CatActs.Machine).Hidden();
 
     static Node Dog() =>
-        DogModel.Build().At(1.9f, 0f, 0.7f).Turned(-35f).Animated(DogClips.Machine).With(new BlobShadow { Radius = 0.45f });
+        DogModel.Build().At(1.85f, 0f, 0.5f).Turned(-35f).Animated(DogClips.Machine).With(new BlobShadow { Radius = 0.45f });
 
     static void Busy(Node scene, Enemy_States chore) =>
         scene[Her].Require<EnemyAnimationController>().ChangeAnimationState(chore, 1f);
