@@ -1,3 +1,4 @@
+using Murvilla.Content.Prank;
 using static Murvilla.Content.Palette;
 
 namespace Murvilla.Content;
@@ -8,29 +9,16 @@ public static class GagProps
     public static readonly Color Ash = Color.Hex(0x5C566E);
 
     static readonly Color Water = Color.Hex(0x8FDCFF);
-    static readonly Color Crust = Color.Hex(0xF0A64A);
     static readonly Color Frosting = Color.Hex(0xFFF3F6);
 
     static readonly (float X, float Y)[] IronSole =
         [(0, 0.2f), (0.065f, 0.12f), (0.1f, 0.02f), (0.105f, -0.15f), (-0.105f, -0.15f), (-0.1f, 0.02f), (-0.065f, 0.12f)];
 
     /// <summary>Stands on its sole, pointing along +z.</summary>
-    public static readonly Mesh Iron = new MeshBuilder()
-        .Extrude(Steel, (0, 0.015f, 0), IronSole, 0.03f, (90, 0, 0))
-        .Ellipsoid(Teal, (0, 0.03f, 0), (0.095f, 0.085f, 0.16f), cap: 0.5f)
-        .Tube(Cream, [(0, 0.07f, 0.09f), (0, 0.18f, 0.06f), (0, 0.19f, -0.08f), (0, 0.06f, -0.13f)], 0.024f)
-        .Ball(Red, (0, 0.2f, 0.05f), 0.02f).ToMesh();
+    public static readonly Mesh Iron = new MeshBuilder().Add(PowerUpShapes.Iron().ToMesh(), turn: (0, 90, 0)).ToMesh();
 
     /// <summary>About its centre, with a chilli on top.</summary>
-    public static readonly Mesh Burger = new MeshBuilder()
-        .Ellipsoid(Crust, (0, -0.065f, 0), (0.145f, 0.04f, 0.145f))
-        .Ellipsoid(Wood.Darker(0.5f), (0, -0.025f, 0), (0.158f, 0.032f, 0.158f))
-        .Box(Sun, (0, 0.003f, 0), (0.25f, 0.012f, 0.25f), turn: (0, 45, 0))
-        .Around(7, (m, _) => m.Ellipsoid(Leaf, (0, 0.018f, 0.115f), (0.065f, 0.016f, 0.055f), segments: 6))
-        .Ellipsoid(Crust, (0, 0.035f, 0), (0.15f, 0.09f, 0.15f), cap: 0.55f)
-        .Around(6, (m, _) => m.Ellipsoid(Cream, (0, 0.104f, 0.095f), (0.009f, 0.006f, 0.017f), (30, 0, 0), 4))
-        .Tube(Red, [(-0.05f, 0.14f, 0), (0.02f, 0.145f, 0), (0.09f, 0.19f, 0)], 0.027f, 0.006f)
-        .Limb(Leaf, (-0.07f, 0.14f, 0), (-0.1f, 0.16f, 0), 0.012f).ToMesh();
+    public static readonly Mesh Burger = new MeshBuilder().Add(PowerUpShapes.Burger().ToMesh(), (0, -0.11f, 0)).ToMesh();
 
     /// <summary>A cake seen from under its plate, squashed against whatever is behind it.</summary>
     public static readonly Mesh SquashedCake = new MeshBuilder().Group(0, (-90, 0, 0), m => m

@@ -3,7 +3,7 @@ using static Murvilla.Content.Moods;
 
 namespace Murvilla.Content.Prank;
 
-/// <summary>The cat's parts in the videos. His "Grip" bones hold what he throws.</summary>
+/// <summary>The cat's parts in the videos.</summary>
 static class CatActs
 {
     static readonly Pose Scheming = Arms(-35f, 10f, 95f) + Lean(10f, head: -8f) + Ears(-22f) + Wicked;

@@ -22,7 +22,7 @@ static class FilmSet
            select (Frames.Of(opening), opening.Middle),
     ];
 
-    static readonly Mesh VaseMesh = new MeshBuilder().Cylinder(Sky, 0, 0.1f, 0.35f).ToMesh();
+    static readonly Mesh VaseMesh = PropShapes.Vase(Sky).ToMesh();
 
     static readonly Mesh Pieces = new MeshBuilder()
         .Around(9, (m, i) => m.Extrude(White, (0, 0.03f, 0.1f + 0.08f * (i % 4)), [(0, 0.07f), (0.06f, -0.04f), (-0.05f, -0.03f)],
@@ -49,10 +49,10 @@ static class FilmSet
     public static Node Vase()
     {
         var vase = Bone("Vase", 0, VaseMesh);
-        return vase.With(new EnvelopCutSceneWorking { effect = vase.Add(new Highlight { Enabled = false }), Enabled = false });
+        return vase.With(new EnvelopCutSceneWorking { effect = vase.Add(new Highlight { Enabled = false, Fill = 0f }), Enabled = false });
     }
 
-    public static Node Cake() => Bone("Cake", 0, VaseMesh);
+    public static Node Cake() => PowerUps.Model(AbilityType.Cake).Scaled(1.25f);
 
     public static Node Shards(Color color) =>
         new Node("Shards")

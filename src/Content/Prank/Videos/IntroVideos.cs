@@ -44,12 +44,12 @@ public static class IntroVideos
         .With(() => Cat().At(-0.6f, 0f, 1.2f).Turned(70f), () => FilmSet.Cake().As("FlyingCake"))
         .Shot(0f, 2 * Bar, (0.2f, 1.3f, 4.6f), (0.35f, 1.3f, 3.6f), (0.7f, 1.35f, 0f), "Quillith has homework to mark.")
         .Shot(2 * Bar, 3.5f * Bar, (-0.5f, 0.9f, 5.4f), (-0.1f, 0.9f, 5f), (-0.4f, 1.05f, 0.6f), "Time for a cake break!")
-        .Shot(3.5f * Bar, Seconds, (0.1f, 1.2f, 4.4f), (0.1f, 1.2f, 3.9f), (0.3f, 1.3f, 0.2f), "Aim, throw... and run!")
+        .Shot(3.5f * Bar, Seconds, (0.1f, 1.1f, 5.2f), (0.1f, 1.1f, 4.8f), (0.3f, 1.2f, 0.2f), "Aim, throw... and run!")
         .Staging(new Take("Creep").At(2 * Bar, None.Move(Him, -2f)).At(3 * Bar, None, Ease.Linear).Show(Him, 2 * Bar))
         .Staging(new Take("Flight")
-            .At(2 * Bar, None.Move("FlyingCake", -2.5f, 0.98f, 0.98f))
-            .At(3 * Bar, None.Move("FlyingCake", -0.5f, 0.98f, 0.98f), Ease.Linear)
-            .At(3 * Bar + 0.3f, None.Move("FlyingCake", -0.85f, 0.95f, 1f))
+            .At(2 * Bar, None.Move("FlyingCake", -2.6f, 1.12f, 1.2f))
+            .At(3 * Bar, None.Move("FlyingCake", -0.6f, 1.12f, 1.2f), Ease.Linear)
+            .At(3 * Bar + 0.3f, None.Move("FlyingCake", -0.85f, 1.05f, 1.1f))
             .At(3.5f * Bar - 0.25f, None.Move("FlyingCake", 0.1f, 1.75f, 0.75f).Turn("FlyingCake", z: -45f), Ease.Linear)
             .At(3.5f * Bar, None.Move("FlyingCake", 0.7f, 1.55f, 0.5f).Turn("FlyingCake", z: -90f), Ease.Linear)
             .Show("FlyingCake", 2 * Bar, 3.5f * Bar))
@@ -58,8 +58,8 @@ public static class IntroVideos
         .Cue(3.5f * Bar, scene => scene[Her].Require<CakeFace>().CakeFaceEnable())
         .Cue(3.5f * Bar, scene => scene[Her]["CakeCrumbs"].Active = true)
         .Sound(3.5f * Bar, GagSounds.CakeHit).Act(3.5f * Bar + 0.3f, Him, ActorClips.Celebrate.Name)
-        .LosingHerTemper(3.5f * Bar, "Hit0", turn: 0f)
-        .Cue(3.5f * Bar + 1.55f, scene => scene[Her].Require<CakeFace>().CakeFaceDisable())
+        .Act(3.5f * Bar, Her, "Hit0").LosingHerTemper(3.5f * Bar + 0.75f, "Hit0", turn: 0f)
+        .Cue(3.5f * Bar + 1.95f, scene => scene[Her].Require<CakeFace>().CakeFaceDisable())
         .Cut();
 
     /// <summary>She sweeps up in her maid's dress; the two of them stare each other down; he smashes the next vase.</summary>
