@@ -143,6 +143,7 @@ public sealed class FieldOfView : Behaviour
     static void PlayAnimAndFailLevel(Node target)
     {
         Show(locomotion.baseBallBat);
+        locomotion.animator.Play("Menace");
         var towardsHer = (locomotion.Node.Position - target.Position).Flat.Normalized;
         locomotion.Node.RotateTo(Quaternion.LookAlong(-towardsHer), FaceHerSeconds / 2);
 

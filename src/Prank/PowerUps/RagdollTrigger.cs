@@ -43,6 +43,7 @@ public sealed class RagdollTrigger : Behaviour
     {
         Show(Current.Teacher.NormalModel, Current.Teacher.shadow);
         Current.Teacher.StartQuillith();
+        Current.Teacher.animator.Play("DustOff");
         Node.Destroy();
     }
 }

@@ -8,6 +8,9 @@ namespace Murvilla.Content;
 /// <summary>How each costume carries itself: a walk of its own, and a party piece that replaces every second chore.</summary>
 public static class CostumeActs
 {
+    /// <summary>A point repeats its chore's sound at this pace, and each turn of a party piece sings over it.</summary>
+    const float ChoreSeconds = 4.2f;
+
     /// <summary>
     /// The chores in whose place a costume does its party piece; their points show the rope and the selfie stick.
     /// </summary>
@@ -29,7 +32,7 @@ public static class CostumeActs
 
     static StateMachine Set(string name, Func<float, Pose> walk, Func<string, Take> partyPiece, Action<AnimationHandler> voice) =>
         QuillithMachine.Default.With(name,
-            [Take.Cycle("Walk", WalkSeconds, walk), .. PartyChores.Select(chore => partyPiece($"{chore}").On(0.2f, voice).Loop())]);
+            [Take.Cycle("Walk", WalkSeconds, walk), .. PartyChores.Select(chore => partyPiece($"{chore}").On(0.2f, voice).Loop(ChoreSeconds))]);
 
     static Pose Hop(float angle)
     {
@@ -74,11 +77,11 @@ public static class CostumeActs
     }
 
     static Take Lasso(string name) => new Take(name)
-        .Cycles(0f, 4f, 5, angle => LeftOnHip + Happy + Holding("RopeHolder").MoveBoth("Leg", 0.07f)
+        .Cycles(0f, ChoreSeconds, 5, angle => LeftOnHip + Happy + Holding("RopeHolder").MoveBoth("Leg", 0.07f)
             + Crouch(14f + 8f * MathF.Sin(angle))
             + Lean(-4f, side: 7f + 3f * MathF.Cos(angle)).Turn("Skirt", 5f * MathF.Sin(angle), 0f, 6f * MathF.Cos(angle))
             + Right(0.48f + 0.05f * MathF.Cos(angle), 0.72f, 0.08f + 0.07f * MathF.Sin(angle)))
-        .Spin("RopeHolder", 0f, 4f, y: -3600f);
+        .Spin("RopeHolder", 0f, ChoreSeconds, y: -3600f);
 
     static Take Selfies(string name)
     {

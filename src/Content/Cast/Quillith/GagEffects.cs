@@ -45,10 +45,11 @@ public static class GagEffects
         Effects.Of(name, Water with { Rate = 22, Cone = (70, 110), Radius = (radius * 0.7f, radius), Speed = (0f, 0.3f) });
 
     public static Node Spray(string name) =>
-        Effects.Of(name, Water with { Rate = 110, Cone = (55, 95), Radius = (0.2f, 0.3f), Speed = (2f, 3.5f), Size = (0.04f, 0.09f) });
+        Effects.Of(name,
+            Water with { Rate = 110, Cone = (55, 95), Radius = (0.2f, 0.3f), Speed = (2f, 3.5f), Size = (0.04f, 0.09f) });
 
     public static Node Crumbs(string name) => Effects.Of(name,
-        Water with { Rate = 14, Burst = 8, Cone = (10, 80), Speed = (0.8f, 1.6f), Size = (0.02f, 0.04f), Colors = [Wood, Sun, Leaf] });
+        Water with { Rate = 14, Burst = 8, Cone = (10, 80), Speed = (0.8f, 1.6f), Colors = [Wood, Sun, Leaf] });
 
     public static Node FireBreath() => Effects.Of("Fire", ParticleKinds.Flame with
     {

@@ -16,7 +16,7 @@ public static class Outfits
             .Rod(Cream, (0.17f, 0.2f, 0.02f), (0.23f, 0.22f, 0.02f), 0.017f, 0f, 6)
             .Ball(Pink, (-0.2f, 0.08f, 0.02f), 0.021f, 6));
 
-    public static readonly Outfit Maid = Frock("Maid", Color.Hex(0x413A5C), White, Ink.Lighter(0.1f))
+    public static readonly Outfit Maid = Frock("Maid", Color.Hex(0x58528A), White, Ink.Lighter(0.1f))
         .On("Skirt", new MeshBuilder()
             .Ellipsoid(White, (0, -0.24f, 0.235f), (0.23f, 0.27f, 0.115f), (-17, 0, 0), 12)
             .Ellipsoid(Pink, (0.06f, -0.27f, 0.345f), (0.06f, 0.05f, 0.015f), (-17, 10, 0), 8)
@@ -151,6 +151,6 @@ public static class Outfits
 
     /// <summary>A point of a string that hangs on her chest, from -1 at one shoulder to 1 at the other.</summary>
     static Vector3 Necklace(float across, float drop) =>
-        new(0.125f * MathF.Sin(across * 1.3f), 0.31f - drop * 0.75f * MathF.Cos(across * 1.35f), 0.185f
-            + 0.055f * MathF.Cos(across * 1.5f));
+        new(0.125f * MathF.Sin(across * 1.3f), 0.31f - drop * 0.75f * MathF.Cos(across * 1.35f),
+            0.185f + 0.055f * MathF.Cos(across * 1.5f));
 }

@@ -88,8 +88,8 @@ public static class QuillithChores
         var admire = bloomers + Both(0.24f, 0.36f, 0.48f) + Bliss;
         return new Take("Task6")
             .Swing(0f, 2.1f, 3, down, up, Ease.OutBack)
-            .Swing(2.6f, 3.8f, 1, admire + Lean(-4f, side: 7f) + Head(0f, 0f, 12f), admire + Lean(-4f, side: -7f)
-                + Head(0f, 0f, -12f))
+            .Swing(2.6f, 3.8f, 1, admire + Lean(-4f, side: 7f) + Head(0f, 0f, 12f),
+                admire + Lean(-4f, side: -7f) + Head(0f, 0f, -12f))
             .Loop(4.2f);
     }
 

@@ -23,7 +23,8 @@ public static class QuillithMachine
             .Parameter("State", ParameterKind.Int).Parameter("Animator_States", ParameterKind.Int)
             .State(BurgerGag.Eat, Snap).FromAny("Burger", Trigger("BurgerAbility")).Then("Burger", "Blast")
             .State(BurgerGag.Blast, Snap).State(BurgerGag.Run, Snap)
-            .State(QuillithReactions.Gloat);
+            .State(QuillithReactions.Gloat).State(QuillithReactions.Menace)
+            .State(QuillithReactions.DustOff).Then("DustOff", Movement);
 
         // The game plays chores by name; a staged scene asks for them by number.
         foreach (var (index, chore) in QuillithChores.All.Index())

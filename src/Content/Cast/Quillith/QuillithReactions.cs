@@ -58,6 +58,7 @@ public static class QuillithReactions
         .At(1.45f, Glaring + LeftOnHip + Right(0.38f, 0.25f, 0.5f) + Pointing, Ease.OutBack)
         .Shake("Chest", 0.1f, 0.5f, z: 2.5f).Shake("Head", 0.68f, 1.2f, y: 6f).Shake("Bun", 0.68f, 1.2f, z: 18f)
         .Shake("ForearmR", 1.45f, 1.9f, x: 10f, hertz: 5f)
+        .On<AnimationHandler>(0.3f, her => her.RotateTowardsPlayer())
         .On<AnimationHandler>(0.58f, her => her.EarsSmoke())
         .On<AnimationHandler>(0.58f, her => her.PlayAngryShot())
         .Resuming(1.35f);
@@ -66,6 +67,17 @@ public static class QuillithReactions
         Akimbo + Wicked + Lips(Mouth.Grin, 1.05f + 0.12f * MathF.Sin(angle)) + Lean(2f * MathF.Sin(angle), head: 6f)
         + Squashed(1f + 0.012f * MathF.Sin(angle)));
 
+    /// <summary>She looks down at whoever she has caught, and pats her palm with the bat.</summary>
+    public static readonly Clip Menace = Take.Cycle("Menace", 0.5f, angle =>
+        Wicked + Look(0f, 14f) + Lean(8f, head: 16f) + Left(0.22f, 0.02f, 0.36f) + OpenRight.Mirror()
+        + Right(0.28f, 0.04f, 0.36f, 0f, 0f, 72f + 11f * MathF.Cos(angle)));
+
+    /// <summary>Back on her feet after a bomb, in a puff of dust.</summary>
+    public static readonly Clip DustOff = new Take("DustOff")
+        .At(0f, ArmsLimp + Dizzy + Crouch(35f) + Squashed(0.8f)).At(0.3f, Akimbo + Wince, Ease.OutBack).At(0.8f, Akimbo + Angry)
+        .Shake("Head", 0.2f, 0.7f, y: 20f).Show("Poof", 0f)
+        .Once();
+
     public static readonly Clip Scratched = MakeScratched();
     public static readonly Clip LookAround = MakeLookAround();
     public static readonly Clip SwingBat = MakeSwingBat();
@@ -73,7 +85,7 @@ public static class QuillithReactions
     /// <summary>Hopping on her left foot and nursing the right one.</summary>
     public static Pose Hopping(float angle) =>
         Howling + Right(0.26f, 0f, 0.46f) + Left(0.02f, 0.04f, 0.44f) + OpenHands
-            + Lean(16f, side: 7f * MathF.Sin(angle), head: -22f)
+            + Lean(16f, side: 7f * MathF.Sin(angle), head: -6f)
         + None.Turn("LegR", -88f).Turn("ShinR", 45f).Turn("Skirt", -24f).Scale("Skirt", 1.05f, 0.85f, 1.05f)
             .Move("Body", y: 0.16f * MathF.Abs(MathF.Sin(angle))).Squash("Body", 0.94f + 0.1f * MathF.Abs(MathF.Sin(angle)))
             .Turn("Bun", 18f * MathF.Cos(2f * angle));
@@ -113,16 +125,16 @@ public static class QuillithReactions
     static Clip MakeSwingBat()
     {
         var down = Look(0f, 16f);
-        var raised = Right(0.42f, 0.7f, 0.14f, -22f, 0f, -8f) + Left(0.45f, 0.35f, 0.3f) + Wicked + down;
-        var struck = Right(0.06f, 0.22f, 0.48f, 62f) + Left(0.04f, 0.18f, 0.38f) + Furious + Lean(30f, -12f, head: -14f)
+        var raised = Right(0.5f, 0.5f, 0.3f, 8f, 0f, -6f) + Left(0.45f, 0.35f, 0.3f) + Wicked + down;
+        var struck = Right(0.06f, 0.22f, 0.48f, 62f) + Left(0.04f, 0.18f, 0.38f) + Furious + Lean(26f, -12f, head: -4f)
             + Crouch(22f);
-        var shouldered = Right(0.36f, 0.25f, 0.24f, -45f, 0f, -25f) + LeftOnHip + Laughing;
+        var shouldered = Right(0.36f, 0.25f, 0.24f, -10f, 0f, -22f) + LeftOnHip + Laughing;
         return new Take("HitBat")
-            .At(0f, Standing + Wicked + down)
-            .At(0.45f, raised + Lean(-14f, 22f, head: 24f) + RightKneeUp(40f).Mirror(), Ease.OutBack)
-            .At(0.75f, raised + Lean(-20f, 28f, head: 28f) + RightKneeUp(55f).Mirror())
+            .At(0f, Standing + Wicked + down + Head(18f))
+            .At(0.45f, raised + Lean(-6f, 12f, head: 28f) + RightKneeUp(40f).Mirror(), Ease.OutBack)
+            .At(0.75f, raised + Lean(-12f, 18f, head: 34f) + RightKneeUp(55f).Mirror())
             .At(0.9f, struck, Ease.InQuad).Hold(1.25f)
-            .Swing(1.7f, 3f, 4, shouldered + Lean(-4f, head: 4f), shouldered + Lean(-9f, head: -4f) + Squashed(1.03f))
+            .Swing(1.7f, 3f, 4, shouldered + Lean(2f, head: 16f), shouldered + Lean(-3f, head: 8f) + Squashed(1.03f))
             .Wobble("GripR", 0.9f, 1.4f, x: 8f, hertz: 7f).Wobble("Bun", 0.9f, 1.6f, x: 30f)
             .On<AnimationHandler>(0.88f, her => her.HitPlayerSound())
             .On<AnimationHandler>(0.9f, her => her.EndOfHit())

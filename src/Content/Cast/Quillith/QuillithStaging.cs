@@ -12,7 +12,7 @@ public static class QuillithStaging
 
     static readonly Vector3 Lips = new(0, 0.11f, 0.27f);
     static readonly Vector3 Nose = new(0, 0.24f, 0.3f);
-    static readonly Vector3 EmojiPlace = new(-0.62f, 1.72f, 0.25f);
+    static readonly Vector3 EmojiPlace = new(-0.62f, 1.58f, 0.2f);
 
     /// <summary>Adds the staging to a model and returns the model.</summary>
     public static Node WithGags(this Node model)
@@ -24,6 +24,7 @@ public static class QuillithStaging
         head.With(Effects.Dizzy().At(0, 0.56f, 0).As("Stars"));
         model["Skirt"].Add(Patch("ClawMarks", (0, -0.28f, 0.325f), GagProps.ClawMarks).Hidden());
         model.Add(Bone("GroundHit", 0, null, Effects.Dust()).Hidden());
+        model.Add(Effects.Poof().At(0, 0.9f, 0).Hidden());
 
         AddBalloon(model, head);
         AddCake(model, head);

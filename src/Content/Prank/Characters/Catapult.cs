@@ -3,12 +3,11 @@ namespace Murvilla.Content.Prank;
 /// <summary>Flings all the bodies below its node once, when it starts.</summary>
 sealed class Catapult : Behaviour
 {
-    /// <summary>In the node's own space.</summary>
     public required Vector3 Velocity { get; init; }
 
     protected override void OnStart()
     {
         foreach (var body in Node.GetAll<Body>())
-            body.AddVelocity(Node.Rotation * Velocity);
+            body.AddVelocity(Velocity);
     }
 }

@@ -8,6 +8,10 @@ public static class DogTemplate
 {
     const float HeardWithin = 18f;
 
+    // In the hand's space. He is bigger than a prop, and must still leave the crosshair free.
+    static readonly Vector3 AtArmsLength = new(-0.15f, -0.3f, -0.75f);
+    static readonly Quaternion FacingTheCat = Quaternion.Euler(-14f, 8f, 0f);
+
     /// <summary>A trick with its own sound, lasting two turns of its clip.</summary>
     public static TaskToPerform Trick(DogTasks trick, Node place) => trick switch
     {
@@ -83,6 +87,6 @@ public static class DogTemplate
         return new Node("Ragdoll") { Tag = Tags.Dog }.At(DogRagdollManager.RestPosition).Hidden().With(
             doll,
             new DogRagdollManager { DogBodytoFreeze = [trunk], RootPosition = DogRagdollManager.RestPosition },
-            new PickableItem { isDog = true, rotation = Quaternion.Euler(0f, 215f, 0f) });
+            new PickableItem { isDog = true, position = PickableItem.HeldPosition + AtArmsLength, rotation = FacingTheCat });
     }
 }

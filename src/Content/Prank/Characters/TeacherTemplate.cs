@@ -10,8 +10,8 @@ public static class TeacherTemplate
     static readonly Material Sooty = Washed(GagProps.Ash.WithAlpha(0.72f));
     internal static readonly Material Creamy = Washed(Palette.Cream.WithAlpha(0.85f));
 
-    /// <summary>The kick of the bomb, in her own space.</summary>
-    static readonly Vector3 BlownAway = new(0f, 3.6f, -2.6f);
+    /// <summary>The kick of the bomb: up, and away from the cat, so that she stays in its view.</summary>
+    static readonly Vector3 BlownAway = new(0f, 4f, 1.5f);
 
     /// <summary>It holds the nodes "Bat", "Rope" and "SelfieStick", and the effects "Splash", "BurgerHit" and "IronHit".</summary>
     public static Node Model(CostumeData[] costumeData)
@@ -36,7 +36,7 @@ public static class TeacherTemplate
             part.Material = Sooty;
         doll["Skull"].Add(Rig.Patch("Smudges", 0, GagProps.Smudges));
         doll["Head"].With(Effects.Dizzy().At(0f, 0.5f, 0f));
-        doll["Chest"].With(Effects.Smoke().Scaled(0.7f));
+        doll["Chest"].With(Effects.Smoke().Scaled(0.5f));
 
         doll["Hips"].Limp(Node.Untagged, 4f, new SphereShape { Centre = new Vector3(0f, -0.1f, 0f), Radius = 0.29f });
         doll["Chest"].Limp(Node.Untagged, 3f, new SphereShape { Centre = new Vector3(0f, 0.2f, 0f), Radius = 0.21f }, Vector3.Up,
@@ -52,7 +52,9 @@ public static class TeacherTemplate
         }
 
         doll.SetLayerDeep(PrankLayers.Debris);
-        return doll.With(new RagdollTrigger(), new Catapult { Velocity = BlownAway });
+        var game = GameManager.instance!;
+        var away = Quaternion.LookAlong((game.teacher.Position - game.player.Position).Flat);
+        return doll.With(new RagdollTrigger(), new Catapult { Velocity = away * BlownAway });
     }
 
     static Outfit WornOutfit()

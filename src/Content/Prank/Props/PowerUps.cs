@@ -68,6 +68,6 @@ public static class PowerUps
             new Node("FacingTheCat").With(rays, new LookAt()), Effects.Sparkle().Scaled(0.5f), new BlobShadow { Radius = 0.3f });
     }
 
-    static Node Explosion() => Effects.Blast().With(
+    static Node Explosion() => Effects.Blast().Scaled(0.55f).With(
         new AudioSource { Clip = GagSounds.Blast, PlayOnEnable = true }, new DestroyWithDelay { waitToDestroy = BlastSeconds });
 }

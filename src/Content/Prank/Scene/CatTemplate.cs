@@ -55,7 +55,7 @@ static class CatTemplate
     }
 
     public static Node EventCamera() =>
-        new Node("EventCamera").Hidden().With(new Camera { FieldOfView = 55f, Order = 2, Layers = World });
+        new Node("EventCamera").Hidden().With(new Camera { FieldOfView = 55f, Order = 10, Layers = World });
 
     static Node Claws() => new Node("Claws") { Layer = Layers.IgnoreRaycast }.At(0f, -0.1f, 0.85f).Hidden()
         .With(new Body { IsKinematic = true }, new BoxShape { IsTrigger = true, Size = Vector3.One }, new BurstBallon());
