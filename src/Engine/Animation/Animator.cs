@@ -40,8 +40,6 @@ public sealed class Animator : ClipPlayer
     /// <summary>Stays set until a transition uses it.</summary>
     public void SetTrigger(string name) => Set(name, ParameterKind.Trigger, 1f);
 
-    public bool GetBool(string name) => ValueOf(name) != 0f;
-
     /// <summary>Fades to a state; one that is already playing just carries on.</summary>
     public void Play(string state)
     {

@@ -41,6 +41,7 @@ public static class BurgerGag
             .On<AnimationHandler>(0f, her => her.BurgerHitSFX())
             .On<AnimationHandler>(0.2f, her => her.EnableBurger())
             .On<AnimationHandler>(0.9f, her => her.EnableBurgerEmoji(0))
+            .On<AnimationHandler>(2f, _ => SoundManager.instance?.StopGenericSource())
             .On<AnimationHandler>(2.3f, her => her.EnableBurgerParticle())
             .On<AnimationHandler>(3.3f, her => her.DisableBurger())
             .On<AnimationHandler>(4.05f, her => her.BurgerEatEmoji.Active = false)

@@ -20,9 +20,6 @@ public sealed class Take(string name)
     public static Clip Cycle(string name, float seconds, Func<float, Pose> poseAt) =>
         new Take(name).Cycles(0f, seconds, 1, poseAt).Loop();
 
-    /// <summary>A clip that holds one pose.</summary>
-    public static Clip Still(string name, Pose pose) => new Take(name).At(0f, pose).Loop(1f);
-
     /// <summary>Arrives in a pose at a time. OutBack overshoots it, InBack winds up first, OutQuad snaps to it.</summary>
     public Take At(float time, Pose pose, Ease ease = Ease.InOutSine)
     {
