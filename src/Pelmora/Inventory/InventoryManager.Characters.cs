@@ -15,6 +15,7 @@ public sealed partial class InventoryManager
     /// <summary>The model's name for each character.</summary>
     public required IReadOnlyList<PlayerNames> menu_PlayerNames { get; init; }
 
+    public required StateMachine menu_PlyrAnimator { get; init; }
     public required IReadOnlyList<int> characterPrices { get; init; }
 
     /// <summary>The characters that coins cannot buy.</summary>
@@ -127,7 +128,7 @@ public sealed partial class InventoryManager
     void LoadCharacter_PopupMenu(int character)
     {
         menu_CharacterPrefab?.Hidden().Destroy();
-        menu_CharacterPrefab = Pooler.GetCharacter($"{menu_PlayerNames[character]}")?.CreateForDisplay(Screens.menu_PlyrAnimator);
+        menu_CharacterPrefab = Pooler.GetCharacter($"{menu_PlayerNames[character]}")?.CreateForDisplay(menu_PlyrAnimator);
         if (menu_CharacterPrefab is null)
         {
             Log.Info("nOT fOUND");

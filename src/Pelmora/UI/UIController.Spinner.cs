@@ -18,6 +18,9 @@ public sealed partial class UIController
     bool spinRight;
     bool rewardSelected;
 
+    /// <summary>Holds the bar and its button.</summary>
+    public Node multiplierOffer { get; set; } = null!;
+
     public Slider spinner { get; set; } = null!;
     public Button RewardedMultiplierBtn { get; set; } = null!;
     public Label rewaredBtnText { get; set; } = null!;
@@ -39,9 +42,9 @@ public sealed partial class UIController
 
     public void SpinnerLine()
     {
-        RewardedMultiplierBtn.Node.Active = true;
         // Nothing times five is not worth an ad.
-        RewardedMultiplierBtn.Interactable = Round.collectablesScore > 0;
+        multiplierOffer.Active = Round.collectablesScore > 0;
+        RewardedMultiplierBtn.Node.Active = true;
         multipliedText.Node.Active = false;
         Run(SpinStarts());
     }

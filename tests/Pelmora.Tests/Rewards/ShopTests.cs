@@ -19,14 +19,14 @@ public class ShopTests
     [InlineData("Throwables", 1)]
     public void TheExactPriceBuysOnceAndOneCoinLessBuysNothing(string shop, int entry)
     {
-        using var game = Playtest.InPelmora(arrange: () => Saved.Coins = 149);
+        using var game = Playtest.InPelmora(arrange: () => Saved.Coins = 119);
         game.Tap(shop);
         var panel = Screens.Panels[Screens.currentPanel].Require<ShopPanel>();
         game.Tap(panel.Cards[entry].Title);
         game.Tap("Buy");
         game.Seconds(0.6f);
         Assert.True(game.Shows("Not enough coins") && game.Shows(panel.Cards[entry].Lock));
-        Assert.Equal((149, 0, 0), (Saved.Coins, Saved.CurrentCharacter, Saved.CurrentThrowable));
+        Assert.Equal((119, 0, 0), (Saved.Coins, Saved.CurrentCharacter, Saved.CurrentThrowable));
         game.Until(() => !game.Shows("Not enough coins"), seconds: 1.2f);
 
         Round.CheckCoins(1, null);
@@ -43,7 +43,7 @@ public class ShopTests
     [Fact]
     public void ABadgeShowsWhileSomethingLockedCanBeAfforded()
     {
-        using var game = Playtest.InPelmora(arrange: () => Saved.Coins = 301);
+        using var game = Playtest.InPelmora(arrange: () => Saved.Coins = 241);
         Assert.True(game.Shows(Inventory.notificationIconSkins) && game.Shows(Inventory.notificationIconItems));
         game.Tap("Characters");
         game.Tap("Pirate");

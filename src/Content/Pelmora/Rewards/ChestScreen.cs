@@ -14,8 +14,6 @@ static class ChestScreen
 
     static readonly Framing View = new() { Focus = Bounds.Around(new Vector3(0, 0.6f, 0), new Vector3(1.9f, 1.9f, 0)), Yaw = 16, Pitch = 18, Zoom = 1 };
 
-    static readonly Material BoldInk = new() { OutlineWidth = 7, LightWrap = 0.42f, Gloss = 0.3f };
-
     public static void Build(PelmoraScreens screens)
     {
         var ui = screens.Ui;
@@ -42,7 +40,7 @@ static class ChestScreen
 
         var won = panel.AddBox("CharacterWon", 0, 0).At(0, 60).PopsIn().Hidden();
         won.AddRays(1500);
-        won.AddImage("Medal", Skins.Button(Sun, 300), 600, 600);
+        won.AddPlate("Frame", 600, 600, Violet, 80).Node.AddImage("Glow", Skins.Glow, 580, 580);
         panel.Add(new KeyChestManager
         {
             allKeyRewards = Prices.ChestPrizes,
@@ -62,8 +60,7 @@ static class ChestScreen
         var cell = tray.AddBox($"Chest{index}", Pitch - 18, Pitch - 18).With(new Image { Sprite = Skins.Flat(40), Color = Widgets.Well })
             .At((index % Columns - 1) * Pitch, (1 - index / Columns) * Pitch - 22);
         cell.AddImage("Shadow", Skins.Glow, 330, 110).At(0, -88).Tinted(Ink.WithAlpha(0.6f));
-        var model = ChestModel.Build(index % Columns + index / Columns);
-        foreach (var part in model.GetAll<MeshRenderer>()) part.Material = BoldInk;
+        var model = ChestModel.Build(index % Columns + index / Columns).BoldlyInked();
         cell.AddImage("Picture", new Sprite(Pictures[index]), 392, 392).At(0, 36).Node.Add(Portrait.Live(model, Pictures[index], View));
 
         Rewards[] prizes = [AddPrize(cell, Icons.Coin, 130), AddPrize(cell, Icons.Cat, 190), AddPrize(cell, Icons.Ticket, 170)];
@@ -78,7 +75,7 @@ static class ChestScreen
     static Rewards AddPrize(Node cell, Sprite icon, float size)
     {
         var prize = cell.AddBox("Prize", 0, 0).At(0, -20).PopsIn(ChestModel.BurstSeconds + 0.08f).Hidden();
-        prize.AddImage("Glow", Skins.Glow, 300, 300).At(0, 60).Tinted(Sun.Lighter(0.6f)).Pulses(1.15f);
+        prize.AddImage("Glow", Skins.Glow, 260, 260).At(0, 60).Tinted(Sun.Lighter(0.4f)).Pulses(1.15f);
         prize.AddIcon(icon, size).At(0, 60).Bobs(0, 12);
         return new Rewards(prize, prize.AddHeading("", 80, 270).At(0, -66));
     }

@@ -17,7 +17,10 @@ public static class KeyPickUp
         .Box(Sun, (0.16f, -0.42f, 0), (0.28f, 0.15f, 0.14f), 0.04f)
         .ToMesh();
 
-    static readonly Material Gold = new() { OutlineWidth = Material.InkWidth, LightWrap = 0.7f, Gloss = 0.6f };
+    static readonly Material Gold = new() { OutlineWidth = 1.4f * Material.InkWidth, LightWrap = 0.7f, Gloss = 0.6f };
+
+    // Gold alone is lost among the coins, and on sand.
+    static readonly Material Halo = GroundMarks.Circle(Violet);
 
     // It leans back to face the camera, and rocks instead of spinning, so that it never shows its thin side.
     static readonly StateMachine Hover = StateMachine.Of(Take.Cycle("Hover", 2,
@@ -25,9 +28,9 @@ public static class KeyPickUp
 
     public static Node Build(Vector3 onTheFloor)
     {
-        var gold = new Node("Gold").At(0, 1.2f, 0).Turned(40, 0, 25).With(new MeshRenderer { Mesh = Key, Material = Gold });
+        var gold = new Node("Gold").At(0, 1.5f, 0).Turned(40, 0, 25).Scaled(1.35f).With(new MeshRenderer { Mesh = Key, Material = Gold });
         var key = new Node("Key").At(onTheFloor).Animated(Hover)
-            .With(gold, Effects.Aura(Sun).Scaled(1.3f), Effects.Sparkle().At(0, 1.1f, 0).Scaled(1.8f));
+            .With(gold, GroundMarks.Ring(Halo, 1.2f), Effects.Sparkle().At(0, 1.1f, 0).Scaled(1.8f));
         return key.With(new Node("Trigger") { Layer = Layers.Unbaked }.At(0, Reach, 0).With(
             new SphereShape { Radius = Reach, IsTrigger = true },
             new KeyRewardHandler { parent = key, keyParticle = Fanfare }));

@@ -22,7 +22,7 @@ static class LeaderboardScreen
     static readonly (int Across, float Height, Color Color)[] Places = [(0, 1.35f, Sun), (-1, 1.05f, Steel), (1, 0.8f, Wood)];
 
     static readonly Texture Picture = Texture.Target(880, 660);
-    static readonly StateMachine Cheer = StateMachine.Of(ActorClips.Celebrate);
+    static readonly StateMachine Cheer = StateMachine.Of(Exhibits.Cheer);
     static readonly StateMachine Stand = StateMachine.Of(ActorClips.Idle);
 
     static readonly Mesh Blocks = Places.Aggregate(new MeshBuilder(), (m, place) => m

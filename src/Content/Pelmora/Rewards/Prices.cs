@@ -2,13 +2,13 @@ using Murvilla.Pelmora;
 
 namespace Murvilla.Content.Pelmora;
 
-/// <summary>What things cost and what chests hold. A won round brings about fifty coins.</summary>
+/// <summary>What things cost and what chests hold. A won round brings about forty coins.</summary>
 public static class Prices
 {
     /// <summary>In the order of <see cref="Characters.Names"/>. Without coins, only ads will do.</summary>
     public static readonly (string Name, int Coins, int Ads)[] Skins =
     [
-        ("Ginger", 0, 0), ("Quillith", 300, 2), ("Pirate", 150, 1), ("Ninja", 450, 2),
+        ("Ginger", 0, 0), ("Quillith", 250, 2), ("Pirate", 120, 1), ("Ninja", 450, 2),
         ("Princess", 700, 3), ("Chef", 0, 3), ("Wizard", 1000, 4), ("Cowboy", 1500, 5),
     ];
 
@@ -18,7 +18,9 @@ public static class Prices
         new(KeyReward.coins, 75), new(KeyReward.coins, 150), new(KeyReward.tickets), new(KeyReward.tickets, 2), new(KeyReward.player),
     ];
 
-    static readonly int[] Traps = [0, 150, 400, 600, 0, 1200];
+    static readonly int[] Traps = [0, 120, 350, 600, 0, 1200];
+
+    static readonly StateMachine Preview = ActorMachines.Menu.With("Shop", Exhibits.Cheer);
 
     public static InventoryManager Inventory()
     {
@@ -26,6 +28,7 @@ public static class Prices
         return new InventoryManager
         {
             menu_PlayerNames = Characters.Names,
+            menu_PlyrAnimator = Preview,
             characterPrices = skinPrices,
             charactersRewardedAds = [.. Skins.Select(skin => skin.Ads)],
             rewardedAdCharacters = AdsOnly(skinPrices),

@@ -14,21 +14,25 @@ static class ShopScreens
     const float ButtonsY = -815;
     const float CharacterScale = 1.35f;
 
-    static readonly Sprite[] ThrowablePictures =
-        [.. Throwables.All.Select(throwable => new Sprite(Portrait.Still(throwable.Model(), 192, 192, new Framing { Yaw = 35, Pitch = 28 })))];
+    static readonly Framing CardView = new() { Yaw = 50, Pitch = 24, Zoom = 0.86f };
 
-    static readonly Color[] SkinColors = [Teal, Sun, Coral, Leaf, Violet, Sky, Orange, Pink];
+    static readonly Sprite[] ThrowablePictures =
+        [.. Throwables.All.Select(throwable => new Sprite(Portrait.Still(throwable.Model().BoldlyInked(), 192, 192, CardView)))];
+
+    static readonly Color[] CardColors = [Teal, Sun, Coral, Leaf, Violet, Sky, Orange, Pink];
 
     public static void Build(PelmoraScreens screens, InventoryManager inventory)
     {
-        Ware[] skins = [.. Prices.Skins.Select((skin, i) => new Ware(skin.Name, Characters.Avatars[i], SkinColors[i], inventory.CharacterPrice(i)))];
+        Ware[] skins =
+            [.. Prices.Skins.Select((skin, i) => new Ware(skin.Name, Characters.Avatars[i], inventory.CharacterPrice(i)))];
         var wearer = new Node("Character");
         var characters = inventory.characterSelectionPanel = AddShop(screens, Panel.CharacterSelection, skins, inventory.CheckCharacterStatus,
             new Node("Place").Turned(-12).Scaled(CharacterScale).With(wearer, new BlobShadow { Radius = 0.8f }), wearer);
         characters.CoinsUnlockButton.OnClick(inventory.UnlockCoinsCharacter);
         inventory.RewardedCount = AddAdCount(characters.RewardedUnlockButton.OnClick(inventory.UnlockAdCharacter).Node);
 
-        Ware[] traps = [.. Throwables.All.Select((trap, i) => new Ware(trap.Name, ThrowablePictures[i], trap.Color, inventory.ThrowablePrice(i)))];
+        Ware[] traps =
+            [.. Throwables.All.Select((trap, i) => new Ware(trap.Name, ThrowablePictures[i], inventory.ThrowablePrice(i)))];
         var throwables = inventory.throwableShopSelectionPanel = AddShop(screens, Panel.ThrowableSelection, traps, inventory.CheckThrowableStatus,
             ThrowableStand.Build(out var models), models);
         throwables.CoinsUnlockButton.OnClick(inventory.UnlockCoinsThrowable);
@@ -75,11 +79,11 @@ static class ShopScreens
     static ShopCard AddCard(Node tray, Ware ware, int index, int columns, Action select)
     {
         float pitch = (TrayWidth - 2 * CardGap) / columns;
-        var card = tray.AddPanel(ware.Name, pitch - CardGap, CardHeight, ware.Color.Lighter(0.45f), 36)
+        var card = tray.AddPanel(ware.Name, pitch - CardGap, CardHeight, CardColors[index].Lighter(0.45f), 36)
             .At((index % columns - (columns - 1) / 2f) * pitch, (0.5f - index / columns) * (CardHeight + CardGap) + 6);
         card.Add(new Button()).OnClick(select);
         card.AddImage("Glow", Skins.Glow, 210, 210).At(0, 14).Tinted(White.WithAlpha(0.8f));
-        card.AddImage("Picture", ware.Picture, 186, 186).At(0, 24);
+        card.AddImage("Picture", ware.Picture, 180, 180).At(0, 32);
         card.AddHeading(ware.Name, 38, pitch - 2.2f * CardGap).At(0, -80);
 
         var padlock = card.AddGroup("Lock");
@@ -103,5 +107,5 @@ static class ShopScreens
         return badge;
     }
 
-    sealed record Ware(string Name, Sprite Picture, Color Color, int? Price);
+    sealed record Ware(string Name, Sprite Picture, int? Price);
 }

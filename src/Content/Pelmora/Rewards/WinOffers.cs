@@ -22,6 +22,7 @@ static class WinOffers
     static void AddMultiplier(Node slot, UIController ui)
     {
         const float Width = UIController.MaxSpinTip * ZoneWidth;
+        ui.multiplierOffer = slot;
         var bar = slot.AddImage("MultiplierBar", Skins.Flat(40), Width + 14, ZoneHeight + 14).Tinted(Ink).At(0, BarY).PopsIn(0.2f).Node;
         for (int zone = 0; zone < UIController.MaxSpinTip; zone++)
         {
