@@ -33,7 +33,8 @@ public class RewardsJourneyTests
     }
 
     static object Belongings() =>
-        (Round.totalCoins, Round.totalTickets, Round.keyCount, Player.currentSkin, Saved.CurrentThrowable, Screens.leaderboardPopup.CurrentRank);
+        (Round.totalCoins, Round.totalTickets, Round.keyCount, Player.currentSkin, Saved.CurrentThrowable,
+            Screens.leaderboardPopup.CurrentRank);
 
     static int LookAtTheLeaderboard(Playtest game)
     {
@@ -75,7 +76,8 @@ public class RewardsJourneyTests
         Assert.Equal(nameof(PlayerNames.CatB), Player.playerModel_PlayerInfo!.character_Name);
         var pickUp = Round.activeThrowables.MinBy(item => Vector3.Distance(item.Node.Position, Position))!;
         bot.WalkUntil(() => Player.canThrow, () => pickUp.Node.Position);
-        Assert.Equal(ThrowAbleTypes.MouseTrap, Player.Node.GetInChildren<ThrowableObject>()!.throwables.Single(kind => kind.Model.Active).type);
+        Assert.Equal(ThrowAbleTypes.MouseTrap,
+            Player.Node.GetInChildren<ThrowableObject>()!.throwables.Single(kind => kind.Model.Active).type);
         if (bot.PlayToWin()) bot.BackToMenu("Next");
         else bot.Retry();
     }

@@ -52,6 +52,8 @@ public sealed partial class PelmoraBot
         StepOrStand(coins.MinBy(coin => Vector3.Distance(coin.Node.Position, Position))?.Node.Position ?? Position);
     }
 
+    public void FetchACoin() => PlayUntil(() => Round.collectablesScore > 0, GatherCoins);
+
     /// <summary>Runs for the level's key until it is gone or the round is over.</summary>
     public void FetchKey()
     {

@@ -25,7 +25,7 @@ public sealed class DrawList
         Ui.Draw(Overlay);
 
         // Nothing of the world shows beneath a cover.
-        if (App.Cover is null)
+        if (App.Cover is null && !Curtain.IsDown)
             LookThroughScreenCameras();
         foreach (ref readonly var batch in Overlay.Batches)
             LookThroughCameraOf(batch.Texture);

@@ -31,7 +31,11 @@ public static partial class Saved
     }
 
     /// <summary>How many characters are owned.</summary>
-    public static int UnlockedCharacters { get => Store.GetInt("UnlockCharacters", 1); set => Store.SetInt("UnlockCharacters", value); }
+    public static int UnlockedCharacters
+    {
+        get => Store.GetInt("UnlockCharacters", 1);
+        set => Store.SetInt("UnlockCharacters", value);
+    }
 
     /// <summary>The ads that each character needs have been stored, and count down from there.</summary>
     public static bool AdCountsStored { get => Flag("RewardedCountSaved"); set => SetFlag("RewardedCountSaved", value); }

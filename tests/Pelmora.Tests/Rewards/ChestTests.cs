@@ -17,6 +17,21 @@ public class ChestTests
         Assert.DoesNotContain(Screens.keysCollectables, cover => cover.Active);
     }
 
+    [Fact]
+    public void EveryMapHoldsOneKeyWhichAReplayDoesNotBringBack()
+    {
+        using var game = Playtest.InPelmora();
+        Assert.All(Round.LevelInfo, map => Assert.Single(map.level().GetAll<KeyRewardHandler>()));
+        game.Pelmora.Win(mode.hider, opening: game.Pelmora.FetchKey);
+        game.Pelmora.BackToMenu("PlayAgain");
+        Assert.False(IsKeyThere());
+        game.Pelmora.Win(mode.seeker);
+        game.Pelmora.BackToMenu("Next");
+        Assert.True(IsKeyThere());
+
+        static bool IsKeyThere() => Round.currentLevelObject!.GetInChildren<KeyRewardHandler>()!.Node.IsLive;
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
@@ -92,7 +107,8 @@ public class ChestTests
         int amount = kind == KeyReward.player ? 0 : int.Parse(prize.rewardedText.Text);
         Assert.Equal(kind == KeyReward.coins ? amount : 0, Saved.Coins - coins);
         Assert.Equal(kind == KeyReward.tickets ? amount : 0, Saved.Tickets - tickets);
-        Assert.Equal(kind == KeyReward.player ? [chest.Avatar.Sprite!] : [], locked.Where(Saved.OwnsCharacter).Select(i => Characters.Avatars[i]));
+        Assert.Equal(kind == KeyReward.player ? [chest.Avatar.Sprite!] : [],
+            locked.Where(Saved.OwnsCharacter).Select(i => Characters.Avatars[i]));
         Assert.Equal((keysLeft, RewardTypesManager.OpenState), (Store.GetInt("Keys"), chest.Chest.State));
         return kind;
     }

@@ -47,7 +47,7 @@ public class MultiplierTests
 
     static int WinWithCoins(Playtest game)
     {
-        game.Pelmora.Win(mode.seeker, opening: () => game.Pelmora.PlayUntil(() => Round.collectablesScore > 0, game.Pelmora.GatherCoins));
+        game.Pelmora.Win(mode.seeker, opening: game.Pelmora.FetchACoin);
         return Round.collectablesScore;
     }
 }

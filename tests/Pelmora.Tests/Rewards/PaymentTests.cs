@@ -30,7 +30,8 @@ public class PaymentTests
 
         game.Tap("Characters");
         game.Tap("Pirate");
-        Ask(Round.gameInventoryController.characterSelectionPanel.RewardedUnlockButton, RewardsType.CharacterUnlock, () => Saved.OwnsCharacter(2));
+        Ask(Round.gameInventoryController.characterSelectionPanel.RewardedUnlockButton, RewardsType.CharacterUnlock,
+            () => Saved.OwnsCharacter(2));
         game.Tap("Close");
 
         game.Tap("Throwables");
@@ -53,7 +54,7 @@ public class PaymentTests
         Ask(Screens.RewardedSkipLevelBtn, RewardsType.SkipLevel, () => Saved.CurrentLevel == 2);
         if (!pays) game.Pelmora.Retry();
 
-        game.Pelmora.Win(mode.seeker, opening: () => game.Pelmora.PlayUntil(() => Round.collectablesScore > 0, game.Pelmora.GatherCoins));
+        game.Pelmora.Win(mode.seeker, opening: game.Pelmora.FetchACoin);
         int coins = Saved.Coins;
         Ask(Screens.RewardedMultiplierBtn, RewardsType.RewardMultiplier,
             () => Saved.Coins == coins + Round.collectablesScore * (Screens.multiplyValue - 1));

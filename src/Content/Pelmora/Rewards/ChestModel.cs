@@ -15,7 +15,8 @@ static class ChestModel
     static readonly Color Planks = Color.Hex(0xC9713F);
 
     static readonly Mesh Box = new MeshBuilder()
-        .Row(3, (0, 0.145f, 0), (m, i) => m.Box(i == 1 ? Planks.Darker(0.12f) : Planks, (0, 0.075f, 0), (0.96f, 0.15f, Depth - 0.04f), 0.025f))
+        .Row(3, (0, 0.145f, 0), (m, i) => m
+            .Box(i == 1 ? Planks.Darker(0.12f) : Planks, (0, 0.075f, 0), (0.96f, 0.15f, Depth - 0.04f), 0.025f))
         .Mirrored(side => side
             .Box(Sun, (0.33f, Height / 2, 0), (0.12f, Height, Depth + 0.02f), 0.02f)
             .Box(Sun, (0.47f, Height - 0.02f, 0), (0.08f, 0.08f, Depth + 0.02f), 0.02f)
@@ -31,7 +32,8 @@ static class ChestModel
         .Box(Sun, (0, 0.01f, 0), (1.02f, 0.07f, Depth + 0.02f), 0.02f)
         .Box(Violet.Darker(0.2f), (0, -0.026f, 0), (0.84f, 0.01f, Depth - 0.16f))
         .Box(Cream, (0, -0.04f, Depth / 2 + 0.02f), (0.22f, 0.26f, 0.07f), 0.03f)
-        .Ball(Ink, (0, -0.02f, Depth / 2 + 0.04f), 0.04f, 8).Box(Ink, (0, -0.075f, Depth / 2 + 0.055f), (0.03f, 0.09f, 0.02f))).ToMesh();
+        .Ball(Ink, (0, -0.02f, Depth / 2 + 0.04f), 0.04f, 8)
+        .Box(Ink, (0, -0.075f, Depth / 2 + 0.055f), (0.03f, 0.09f, 0.02f))).ToMesh();
 
     static readonly Clip Open = new Take(RewardTypesManager.OpenState)
         .At(0, Pose.Rest).At(BurstSeconds - 0.04f, Pose.Rest.Squash("Box", 0.72f), Ease.OutQuad)
@@ -51,7 +53,8 @@ static class ChestModel
 
     static Clip Fidget(float start) => new Take("Shut")
         .At(0, Pose.Rest).Hold(start).At(start + 0.12f, Pose.Rest.Squash("Box", 0.9f))
-        .At(start + 0.26f, Pose.Rest.Move("Box", y: 0.09f).Turn("Lid", -12), Ease.OutQuad).At(start + 0.55f, Pose.Rest, Ease.OutBounce).Loop(3.4f);
+        .At(start + 0.26f, Pose.Rest.Move("Box", y: 0.09f).Turn("Lid", -12), Ease.OutQuad)
+        .At(start + 0.55f, Pose.Rest, Ease.OutBounce).Loop(3.4f);
 
     static (float X, float Y)[] Arch(float radius) =>
         [.. Enumerable.Range(0, 11).Select(i => (radius * float.CosPi(i / 10f), radius * 0.9f * float.SinPi(i / 10f)))];

@@ -12,7 +12,8 @@ static class ChestScreen
 
     static readonly Texture[] Pictures = [.. Enumerable.Range(0, Columns * Columns).Select(_ => Texture.Target(288, 288))];
 
-    static readonly Framing View = new() { Focus = Bounds.Around(new Vector3(0, 0.6f, 0), new Vector3(1.9f, 1.9f, 0)), Yaw = 16, Pitch = 18, Zoom = 1 };
+    static readonly Framing View =
+        new() { Focus = Bounds.Around(new Vector3(0, 0.6f, 0), new Vector3(1.9f, 1.9f, 0)), Yaw = 16, Pitch = 18, Zoom = 1 };
 
     public static void Build(PelmoraScreens screens)
     {
@@ -33,7 +34,8 @@ static class ChestScreen
 
         // It comes in late, when the last chest has been admired.
         var offer = panel.AddGroup("MoreKeysOffer").Hidden();
-        ui.RewardedKeys = offer.AddButton("+3 keys", Leaf, Icons.Key, 600, 190).Named("MoreKeys").At(0, KeysY).Priced().Keyed(Key.Enter);
+        ui.RewardedKeys = offer.AddButton("+3 keys", Leaf, Icons.Key, 600, 190).Named("MoreKeys").At(0, KeysY)
+            .Priced().Keyed(Key.Enter);
         ui.RewardedKeys.PopsIn(0.6f).Image.Gleams();
         offer.AddButton("No thanks", Steel, null, 400, 116).Named("NoMoreKeys").At(0, -845).PopsIn(0.9f)
             .OnClick(ui.closeKeyRewardPanel.Clicked.Invoke);
@@ -57,11 +59,13 @@ static class ChestScreen
 
     static RewardTypesManager AddChest(Node tray, int index)
     {
-        var cell = tray.AddBox($"Chest{index}", Pitch - 18, Pitch - 18).With(new Image { Sprite = Skins.Flat(40), Color = Widgets.Well })
+        var cell = tray.AddBox($"Chest{index}", Pitch - 18, Pitch - 18)
+            .With(new Image { Sprite = Skins.Flat(40), Color = Widgets.Well })
             .At((index % Columns - 1) * Pitch, (1 - index / Columns) * Pitch - 22);
         cell.AddImage("Shadow", Skins.Glow, 330, 110).At(0, -88).Tinted(Ink.WithAlpha(0.6f));
         var model = ChestModel.Build(index % Columns + index / Columns).BoldlyInked();
-        cell.AddImage("Picture", new Sprite(Pictures[index]), 392, 392).At(0, 36).Node.Add(Portrait.Live(model, Pictures[index], View));
+        cell.AddImage("Picture", new Sprite(Pictures[index]), 392, 392).At(0, 36)
+            .Node.Add(Portrait.Live(model, Pictures[index], View));
 
         Rewards[] prizes = [AddPrize(cell, Icons.Coin, 130), AddPrize(cell, Icons.Cat, 190), AddPrize(cell, Icons.Ticket, 170)];
         return cell.Add(new RewardTypesManager

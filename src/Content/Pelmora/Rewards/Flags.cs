@@ -10,8 +10,9 @@ public static class Flags
     const float Corner = 10;
     const float InkWidth = 4;
 
-    static readonly Color Red = Color.Hex(0xDE2F3C), Blue = Color.Hex(0x2455B4), Pale = Color.Hex(0x74B4EA), Green = Color.Hex(0x1E9C55);
-    static readonly Color Yellow = Color.Hex(0xFFD43B), Orange = Color.Hex(0xFF8F3A), Black = Color.Hex(0x26222E), White = Color.White;
+    static readonly Color Red = Color.Hex(0xDE2F3C), Blue = Color.Hex(0x2455B4), Pale = Color.Hex(0x74B4EA);
+    static readonly Color Green = Color.Hex(0x1E9C55), White = Color.White;
+    static readonly Color Yellow = Color.Hex(0xFFD43B), Orange = Color.Hex(0xFF8F3A), Black = Color.Hex(0x26222E);
 
     public static readonly Sprite[] All =
     [

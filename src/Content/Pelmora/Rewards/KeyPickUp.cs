@@ -28,7 +28,8 @@ public static class KeyPickUp
 
     public static Node Build(Vector3 onTheFloor)
     {
-        var gold = new Node("Gold").At(0, 1.5f, 0).Turned(40, 0, 25).Scaled(1.35f).With(new MeshRenderer { Mesh = Key, Material = Gold });
+        var gold = new Node("Gold").At(0, 1.5f, 0).Turned(40, 0, 25).Scaled(1.35f)
+            .With(new MeshRenderer { Mesh = Key, Material = Gold });
         var key = new Node("Key").At(onTheFloor).Animated(Hover)
             .With(gold, GroundMarks.Ring(Halo, 1.2f), Effects.Sparkle().At(0, 1.1f, 0).Scaled(1.8f));
         return key.With(new Node("Trigger") { Layer = Layers.Unbaked }.At(0, Reach, 0).With(

@@ -26,8 +26,9 @@ static class LeaderboardScreen
     static readonly StateMachine Stand = StateMachine.Of(ActorClips.Idle);
 
     static readonly Mesh Blocks = Places.Aggregate(new MeshBuilder(), (m, place) => m
-        .Box(place.Color, (-place.Across * BlockWidth, place.Height / 2 - 0.2f, 0), (BlockWidth - 0.1f, place.Height + 0.2f, 1.3f), 0.06f)
-        .Box(Cream, (-place.Across * BlockWidth, place.Height - 0.08f, 0), (BlockWidth, 0.16f, 1.45f), 0.06f)).ToMesh();
+        .Group((-place.Across * BlockWidth, 0, 0), 0, block => block
+            .Box(place.Color, (0, place.Height / 2 - 0.2f, 0), (BlockWidth - 0.1f, place.Height + 0.2f, 1.3f), 0.06f)
+            .Box(Cream, (0, place.Height - 0.08f, 0), (BlockWidth, 0.16f, 1.45f), 0.06f))).ToMesh();
 
     public static void Build(PelmoraScreens screens)
     {
@@ -48,7 +49,8 @@ static class LeaderboardScreen
     {
         var podium = Rig.Bone("Podium", 0, Blocks);
         var size = new Vector3(PodiumWidth, PodiumHeight, 0) / Magnification;
-        var view = new Framing { Focus = Bounds.Around(new Vector3(0, size.Y / 2 - 0.05f, 0), size), Yaw = 0, Pitch = 6, Zoom = 1, FieldOfView = 16 };
+        var focus = Bounds.Around(new Vector3(0, size.Y / 2 - 0.05f, 0), size);
+        var view = new Framing { Focus = focus, Yaw = 0, Pitch = 6, Zoom = 1, FieldOfView = 16 };
         var picture = panel.AddImage("Podium", new Sprite(Picture), PodiumWidth, PodiumHeight).At(0, PodiumY).Node;
         foreach (var (i, (across, height, _)) in Places.Index())
         {
@@ -76,7 +78,8 @@ static class LeaderboardScreen
             yourScore = player,
             increasingScore = above,
             decreasingScore = below,
-            leaderboardSource = list.Add(new AudioSource { Clip = PelmoraSounds.LeaderboardJump, PlayOnEnable = true, Enabled = false }),
+            leaderboardSource =
+                list.Add(new AudioSource { Clip = PelmoraSounds.LeaderboardJump, PlayOnEnable = true, Enabled = false }),
         });
         return list.Add(new LeaderboardPopup
         {
@@ -87,7 +90,8 @@ static class LeaderboardScreen
         });
     }
 
-    static LeaderboardRow[] AddRivals(Node rows, int count) => [.. Enumerable.Range(0, count).Select(_ => AddRow(rows, "Rival", Cream))];
+    static LeaderboardRow[] AddRivals(Node rows, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => AddRow(rows, "Rival", Cream))];
 
     static LeaderboardRow AddRow(Node rows, string name, Color color)
     {

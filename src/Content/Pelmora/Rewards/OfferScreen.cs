@@ -19,7 +19,8 @@ static class OfferScreen
         ui.throwableNames = panel.AddBox("Names", 0, 0).At(0, -420).PopsIn(0.25f);
         foreach (var throwable in Throwables.All) ui.throwableNames.AddHeading(throwable.Name, 104, 900);
 
-        ui.getItemNowButton = panel.AddButton("Get it", Leaf, Icons.Gift, 600, 190).Named("GetNow").At(0, -620).Priced().Keyed(Key.Enter);
+        ui.getItemNowButton = panel.AddButton("Get it", Leaf, Icons.Gift, 600, 190).Named("GetNow").At(0, -620)
+            .Priced().Keyed(Key.Enter);
         ui.getItemNowButton.Pulses().Image.Gleams();
         ui.skipItemNowBtn = panel.AddButton("No thanks", Steel, null, 400, 116).Named("SkipOffer").At(0, -835).Keyed(Key.Escape);
     }

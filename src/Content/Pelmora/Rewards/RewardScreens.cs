@@ -21,17 +21,20 @@ public static class RewardScreens
 
         var characters = menu.AddButton(menu.DockLeft, "Characters", "Skins", Icons.Cat, Violet, DockSize);
         inventory.notificationIconSkins = AddAlert(characters.OnClick(inventory.OpenCharacterSelection).Node);
-        inventory.newItemMark = characters.Node.AddPlate("NewItem", 130, 64, Red, 24).Pinned(Anchor.TopLeft, 40, 0).Tilted(12).Hidden().Node;
+        inventory.newItemMark = characters.Node.AddPlate("NewItem", 130, 64, Red, 24)
+            .Pinned(Anchor.TopLeft, 40, 0).Tilted(12).Hidden().Node;
         inventory.newItemMark.AddHeading("NEW", 38, 110).At(0, 4);
         var throwables = menu.AddButton(menu.DockRight, "Throwables", "Traps", Icons.Bomb, Sun, DockSize);
         inventory.notificationIconItems = AddAlert(throwables.OnClick(inventory.OpenThrowableSelection).Node);
 
         ui.leaderBoardOpen = menu.AddButton(menu.Column, "Leaderboard", "Ranks", Icons.Trophy, Sky);
-        ui.chestsReady = AddAlert(menu.AddButton(menu.Column, "Chests", "Chests", Icons.Chest, Teal).OnClick(ui.Chests.KeysResultShow).Node);
+        ui.chestsReady = AddAlert(menu.AddButton(menu.Column, "Chests", "Chests", Icons.Chest, Teal)
+            .OnClick(ui.Chests.KeysResultShow).Node);
         ui.offerOpen = menu.AddButton(menu.Column, "Gift", "Gift", Icons.Gift, Violet);
 
         for (int i = 0; i < GameManagerFixed.MostKeys; i++)
-            ui.keysCollectables.Add(screens.Hud.Corner.AddIcon(Icons.Key, 80).At(0, (1 - i) * 84).Node.AddIcon(Icons.KeyEmpty, 80).Node);
+            ui.keysCollectables.Add(screens.Hud.Corner.AddIcon(Icons.Key, 80).At(0, (1 - i) * 84)
+                .Node.AddIcon(Icons.KeyEmpty, 80).Node);
     }
 
     /// <summary>The way back to the menu, in the top left corner of a panel.</summary>

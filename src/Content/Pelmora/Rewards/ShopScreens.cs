@@ -26,14 +26,16 @@ static class ShopScreens
         Ware[] skins =
             [.. Prices.Skins.Select((skin, i) => new Ware(skin.Name, Characters.Avatars[i], inventory.CharacterPrice(i)))];
         var wearer = new Node("Character");
-        var characters = inventory.characterSelectionPanel = AddShop(screens, Panel.CharacterSelection, skins, inventory.CheckCharacterStatus,
+        var characters = inventory.characterSelectionPanel = AddShop(
+            screens, Panel.CharacterSelection, skins, inventory.CheckCharacterStatus,
             new Node("Place").Turned(-12).Scaled(CharacterScale).With(wearer, new BlobShadow { Radius = 0.8f }), wearer);
         characters.CoinsUnlockButton.OnClick(inventory.UnlockCoinsCharacter);
         inventory.RewardedCount = AddAdCount(characters.RewardedUnlockButton.OnClick(inventory.UnlockAdCharacter).Node);
 
         Ware[] traps =
             [.. Throwables.All.Select((trap, i) => new Ware(trap.Name, ThrowablePictures[i], inventory.ThrowablePrice(i)))];
-        var throwables = inventory.throwableShopSelectionPanel = AddShop(screens, Panel.ThrowableSelection, traps, inventory.CheckThrowableStatus,
+        var throwables = inventory.throwableShopSelectionPanel = AddShop(
+            screens, Panel.ThrowableSelection, traps, inventory.CheckThrowableStatus,
             ThrowableStand.Build(out var models), models);
         throwables.CoinsUnlockButton.OnClick(inventory.UnlockCoinsThrowable);
         screens.Ui.RewardedThrowableUnlockBtn = throwables.RewardedUnlockButton;
@@ -56,7 +58,7 @@ static class ShopScreens
         ShopCard[] cards = [.. wares.Select((ware, i) => AddCard(tray, ware, i, wares.Length / CardRows, () => select(i)))];
 
         var selected = panel.AddImage("Selected", Skins.Flat(), 500, 140).Tinted(Ink.WithAlpha(0.55f)).At(0, ButtonsY).PopsIn().Node;
-        AddTick(selected, 100).At(-170, 0);
+        selected.AddImage("Tick", Skins.Button(Leaf, Skins.Round, Icons.Tick), 100, 100).At(-170, 0);
         selected.AddText("Selected", 68, 320).Tinted(White).At(48, 0);
 
         var buttons = panel.AddRow("Unlock", 40).At(0, ButtonsY).PopsIn();
@@ -97,8 +99,6 @@ static class ShopScreens
         mark.SetSiblingIndex(0);
         return new ShopCard(ware.Name, mark, padlock);
     }
-
-    static Node AddTick(Node parent, float size) => parent.AddImage("Tick", Skins.Button(Leaf, Skins.Round, Icons.Tick), size, size).Node;
 
     static Node AddAdCount(Node button)
     {

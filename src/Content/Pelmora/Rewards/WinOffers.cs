@@ -23,7 +23,8 @@ static class WinOffers
     {
         const float Width = UIController.MaxSpinTip * ZoneWidth;
         ui.multiplierOffer = slot;
-        var bar = slot.AddImage("MultiplierBar", Skins.Flat(40), Width + 14, ZoneHeight + 14).Tinted(Ink).At(0, BarY).PopsIn(0.2f).Node;
+        var bar = slot.AddImage("MultiplierBar", Skins.Flat(40), Width + 14, ZoneHeight + 14)
+            .Tinted(Ink).At(0, BarY).PopsIn(0.2f).Node;
         for (int zone = 0; zone < UIController.MaxSpinTip; zone++)
         {
             int factor = UIController.MultiplierAt(zone + 0.5f);
@@ -36,7 +37,8 @@ static class WinOffers
         var tip = track.AddIcon(Tip, 84).Node.Require<UiRect>();
         ui.spinner = track.Add(new Slider { Max = UIController.MaxSpinTip, Handle = tip, Interactable = false });
 
-        var button = slot.AddBox("Multiply", 520, 176).At(0, ButtonY).With(new Image { Sprite = Skins.Button(Orange, 52) }).PopsIn(0.3f);
+        var button = slot.AddBox("Multiply", 520, 176).At(0, ButtonY)
+            .With(new Image { Sprite = Skins.Button(Orange, 52) }).PopsIn(0.3f);
         button.AddIcon(Icons.Coin, 112).At(-175, 7);
         ui.rewaredBtnText = button.AddHeading("", 56, 340, 140).At(50, 9);
         ui.RewardedMultiplierBtn = button.Add(new Button()).Priced();
@@ -58,6 +60,7 @@ static class WinOffers
             goal.Add(new UnlockProgress { Character = i, Ads = ads, Fill = fill, Count = count });
         }
 
-        bar.AddIconButton("NotInterested", Icons.Close, Steel, 76, round: true).At(352, 5).OnClick(round.SkipCharacterProgressBarApperence);
+        bar.AddIconButton("NotInterested", Icons.Close, Steel, 76, round: true).At(352, 5)
+            .OnClick(round.SkipCharacterProgressBarApperence);
     }
 }

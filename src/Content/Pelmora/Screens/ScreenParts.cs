@@ -16,7 +16,7 @@ public static class ScreenParts
         /// <summary>The mini game's own opaque backdrop: turning beams in a violet sky.</summary>
         public Node AddNightSky(float beamsY)
         {
-            var sky = parent.AddBackdrop("Sky", Night, Sky.Lighter(0.1f));
+            var sky = parent.AddBackdrop("Sky", Night, Sky.Lighter(0.1f)).With(new Curtain());
             sky.AddRays(2000, White.WithAlpha(0.3f)).At(0, beamsY);
             return sky;
         }
