@@ -54,7 +54,7 @@ public sealed class WiringTests
 
     IEnumerable<(string Name, object? Value, NullabilityState State)> WritableMembers(Component component) =>
         component.GetType().GetProperties(Members)
-            .Where(property => property.SetMethod is { IsPublic: true } && property.GetIndexParameters().Length == 0)
+            .Where(property => property is { CanRead: true, SetMethod.IsPublic: true } && property.GetIndexParameters().Length == 0)
             .Where(property => !property.PropertyType.IsValueType)
             .Select(property => (property.Name, property.GetValue(component), nullability.Create(property).ReadState))
             .Concat(component.GetType().GetFields(Members)

@@ -5,8 +5,10 @@ public sealed class KeyRewardHandler : PelmoraBehaviour
 {
     const float ParticleSeconds = 10;
 
+    ParticleEmitter? effect;
+
     /// <summary>The effect on whoever finds the key.</summary>
-    public required Func<Node> keyParticle { get; init; }
+    public required Func<ParticleEmitter> keyParticle { get; init; }
 
     /// <summary>The whole key.</summary>
     public required Node parent { get; init; }
@@ -16,10 +18,15 @@ public sealed class KeyRewardHandler : PelmoraBehaviour
         if (Saved.LevelKeyHidden || GameManagerFixed.instance is { keyTaken: true }) parent.Active = false;
     }
 
+    // The finder outlives the level.
+    protected override void OnDestroy() => effect.OrNull()?.Node.Destroy();
+
     protected override void OnTriggerEnter(Shape other)
     {
         if (!parent.Active || other.Node.Get<MovementController>() is not { IsPlayer: true } actor) return;
-        actor.Node.Add(keyParticle()).Destroy(ParticleSeconds);
+        effect = keyParticle();
+        actor.Node.Add(effect.Node).Destroy(ParticleSeconds);
+        effect.Play();
         parent.Active = false;
         if (Round.keyTaken || Round.keyCount >= GameManagerFixed.MostKeys) return;
 

@@ -37,5 +37,5 @@ public static class KeyPickUp
             new KeyRewardHandler { parent = key, keyParticle = Fanfare }));
     }
 
-    static Node Fanfare() => new Node("KeyFound").At(0, 1.2f, 0).Scaled(2).With(Effects.PickUp(Sun), Effects.Stars());
+    static ParticleEmitter Fanfare() => Effects.PickUp(Sun).At(0, 1.2f, 0).Scaled(2.5f).With(Effects.Stars()).OnCue();
 }
