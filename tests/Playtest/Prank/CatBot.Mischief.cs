@@ -80,17 +80,23 @@ public sealed partial class CatBot
     /// <summary>Throws what it holds at her from close by.</summary>
     public void ThrowAtTeacher()
     {
-        WalkTo(Chest, HasClearShot);
-        AimAt(Chest);
+        for (var tries = 0; tries == 0 || (tries < 6 && !HasClearShot(within: 1.9f)); tries++)
+        {
+            WalkTo(Chest, () => HasClearShot(within: 1.4f));
+            AimAt(Chest);
+        }
+
         Throw();
         game.Seconds(0.6f);
 
         static Vector3 Chest() => Teacher.Node.Position + Vector3.Up;
 
-        bool HasClearShot()
+        bool HasClearShot(float within)
         {
             var (from, way) = (Controller.Eye.Position, Chest() - Controller.Eye.Position);
-            return way.Length() < 1.5f
+            return way.Length() < within
+                && Controller.CanSee(Chest() + Node.Right * 0.4f)
+                && Controller.CanSee(Chest() - Node.Right * 0.4f)
                 && !Physics.CastSphere(from, 0.24f, way.Normalized, out _, way.Length(), PrankLayers.House, hitTriggers: false);
         }
     }
