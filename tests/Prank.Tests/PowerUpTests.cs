@@ -62,14 +62,17 @@ public sealed class PowerUpTests
         for (var left = 5; left > 0; left--)
         {
             Assert.Equal($"{left}", Screens.ballHitCountText.Text);
-            game.Cat.Approach(game.Cat.Nearest(item => item.isBreakable)!);
+            game.Cat.Approach(game.Cat.Nearest(item => item.itemName == ItemsEnums.Mug)!);
             game.Tap("Pick");
         }
 
         game.Seconds(1);
         Assert.Equal(5, props.Count(prop => prop.IsInPieces));
         Assert.False(game.Cat.Paws.batInHand.Active || Screens.ballHitCounter.Active);
-        game.Cat.Fetch(item => item.isBreakable);
+
+        // That was every mug of the task, and none of them counted.
+        game.Seconds(5);
+        game.Cat.FinishTask();
     }
 
     [Fact]

@@ -108,7 +108,12 @@ public sealed partial class AiLocomotion
             After(ChaseTimerDelay + chaseTime, AfterChaseEndingScenerio);
     }
 
-    public void CatchDog() => Chase(TeacherState.ChaseDog, Current.Game.DogAI.Position);
+    /// <summary>The cat's time is no longer running: this chase ends when she gets to where the dog is.</summary>
+    public void CatchDog()
+    {
+        Cancel(AfterChaseEndingScenerio);
+        Chase(TeacherState.ChaseDog, Current.Game.DogAI.Position);
+    }
 
     public void AfterChaseEndingScenerio() => StartQuillith();
 

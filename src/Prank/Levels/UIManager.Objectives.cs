@@ -3,7 +3,6 @@ namespace Murvilla.Prank;
 // The objective and the side quests on the HUD.
 public sealed partial class UIManager
 {
-    const float ObjectiveFadeSeconds = 1f;
     const float NextObjectiveSeconds = 1.1f;
 
     public Node objectiveOverlay { get; set; } = null!;
@@ -40,6 +39,10 @@ public sealed partial class UIManager
         Constant.LogDesignEvent($"Gameplay:{level}:{TaskInfo}{TaskNo + 1}");
     }
 
+    public void SetTextAlpha(float alpha) => SetAlphaOfText(objectiveText, alpha);
+
+    public void SetImageAlpha(float alpha) => mainObjective.Require<Image>().Alpha = alpha;
+
     public void UpdateTaskText(int count, int target) =>
         objectiveText.Text = WithProgress(Current.Level.CurrentTask?.taskDescription, count, target);
 
@@ -65,8 +68,8 @@ public sealed partial class UIManager
     {
         Reshow(tick);
         Updatetask("TaskEnd", Current.Level.taskNo - 1);
-        FadeAway(objectiveText, ObjectiveFadeSeconds);
-        FadeAway(mainObjective.Require<Image>(), ObjectiveFadeSeconds);
+        FadeAway(objectiveText.Node);
+        FadeAway(mainObjective);
         After(NextObjectiveSeconds, ObjectiveCompletedUIWithDelay);
         Show(Current.Task?.taskRelatedItems);
         Current.Sounds.Cue(Current.Sounds.completeTask);
@@ -74,16 +77,20 @@ public sealed partial class UIManager
 
     static string WithProgress(string? description, int count, int target) => $"{description} ({count}/{target})";
 
-    static void FadeAway(Graphic graphic, float seconds)
+    static void FadeAway(Node graphic)
     {
-        MakeOpaque(graphic);
-        graphic.FadeTo(0, seconds).Ease(Ease.Linear);
+        StopFading(graphic);
+        graphic.Add(new FadeGraphic { destroyObjectAfterFade = true });
     }
 
-    static void MakeOpaque(Graphic graphic)
+    static void StopFading(Node graphic)
     {
-        graphic.StopTweens();
-        graphic.Alpha = 1;
+        foreach (var fade in graphic.Components.OfType<FadeGraphic>())
+        {
+            fade.StopRoutines();
+            fade.Enabled = false;
+            fade.Destroy();
+        }
     }
 
     void ObjectiveCompletedUIWithDelay()
@@ -97,7 +104,9 @@ public sealed partial class UIManager
         }
 
         Show(objectiveCompleted);
-        MakeOpaque(objectiveText);
-        MakeOpaque(mainObjective.Require<Image>());
+        StopFading(objectiveText.Node);
+        StopFading(mainObjective);
+        SetTextAlpha(1);
+        SetImageAlpha(1);
     }
 }

@@ -70,6 +70,8 @@ public sealed class LevelManager : Behaviour
         ShowTaskProgress();
         if (Current.Task is not { } task || task.Progress.Count != task.Progress.Target)
             return false;
+        foreach (var spare in task.taskRelatedItems?.GetAll<PickableItem>().Where(item => !item.IsInPieces) ?? [])
+            spare.Puff(spare.Node.Position);
         Hide(task.taskRelatedItems);
         return true;
     }

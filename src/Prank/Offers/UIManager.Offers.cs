@@ -41,17 +41,25 @@ public sealed partial class UIManager
     /// <summary>The button that takes the offer.</summary>
     public void ActiveVGPItem()
     {
-        if (activeVGPItem is not { } offer)
-            return;
-        Current.Sounds.Click();
-        new RewardedButton($"{offer.EventPrefix}:rAd", "TimeBaseVGP") { LogsShow = true }.Press(RewardUser);
+        if (activeVGPItem is { } offer)
+            OnVGPButtonPressed(offer);
     }
 
     /// <summary>The button that declines it.</summary>
     public void NoThanksFirstTime()
     {
-        if (activeVGPItem is not { } offer)
-            return;
+        if (activeVGPItem is { } offer)
+            OnNoThanksButtonPressed(offer);
+    }
+
+    void OnVGPButtonPressed(VGPs offer)
+    {
+        Current.Sounds.Click();
+        new RewardedButton($"{offer.EventPrefix}:rAd", "TimeBaseVGP") { LogsShow = true }.Press(RewardUser);
+    }
+
+    void OnNoThanksButtonPressed(VGPs offer)
+    {
         Constant.LogDesignEvent($"{offer.EventPrefix}:NoThanks:Tap");
         Interstitials.LogReadiness($"{offer.EventPrefix}:NoThanks");
         After(AfterDeclineSeconds, LoadIAdWithDelay);

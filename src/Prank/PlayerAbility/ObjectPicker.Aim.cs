@@ -67,7 +67,8 @@ public sealed partial class ObjectPicker
             return null;
         if (node.Layer == PrankLayers.Dog)
             return DogAiLocomotion.instance is { IsDown: true, isPicked: false } dog ? dog.dogRagdoll.Get<PickableItem>() : null;
-        return node.Tag is Tags.Item or Tags.PowerUp or Tags.Balloon ? node.Get<PickableItem>() : null;
+        var isWhole = node.Tag is Tags.Item or Tags.PowerUp or Tags.Balloon;
+        return isWhole && node.Get<PickableItem>() is { isThrownByPlayer: false } item ? item : null;
     }
 
     Vector3 AimDirection() => Physics.CastRay(Eye.Position, Eye.Forward, out var hit, rayDistance, rayLayer)

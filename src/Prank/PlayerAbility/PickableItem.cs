@@ -38,6 +38,9 @@ public sealed partial class PickableItem : Behaviour
     /// <summary>Roughly how far it reaches from its origin.</summary>
     public float Radius { get; init; } = 0.25f;
 
+    /// <summary>Builds the puff with which it lands or vanishes, which removes itself.</summary>
+    public Func<Node>? PuffEffect { get; init; }
+
     Shape? parentColliders => Node.Get<Shape>();
 
     public bool CanPickUp() => dependencyItemToCheck?.Active ?? true;
@@ -97,6 +100,12 @@ public sealed partial class PickableItem : Behaviour
         body.AddTorqueImpulse(Vector3.Cross(Vector3.Up, direction).Normalized * Rng.Range(LeastSpin, MostSpin));
     }
 
+    public void Puff(Vector3 point)
+    {
+        if (PuffEffect is not null)
+            Scenes.Spawn(PuffEffect(), point, Quaternion.Identity);
+    }
+
     public void ResetScale() => Node.LocalScale = scaleBeforePick;
 
     protected override void OnCreate()
@@ -129,6 +138,7 @@ public sealed partial class PickableItem : Behaviour
     {
         isThrownByPlayer = false;
         ResetScale();
+        Puff(contact.Point);
         var isTeacherCalm = !Current.Teacher.isHitByObjectByPlayer;
         if (contact.Node.Tag == Tags.Teacher && isTeacherCalm)
         {

@@ -8,19 +8,19 @@ public static class AbilityManager
         switch (abilityType)
         {
             case AbilityType.Balloon:
-                StartGag("BalloonAbility", AbilityType.None);
+                ActivateBallonAbility();
                 break;
             case AbilityType.Cake:
-                StartGag("CakeAbility", abilityType);
+                ActivateCakeAbility();
                 break;
             case AbilityType.FireBurger:
-                StartGag("BurgerAbility", abilityType);
+                ActivateFireBurger();
                 break;
             case AbilityType.Iron:
-                StartGag("IronAbility", abilityType);
+                ActivateIron();
                 break;
             case AbilityType.BaseballBat:
-                Current.Picker.TakeBat();
+                ActivateBaseballBat();
                 break;
             case AbilityType.Bomb:
                 break;
@@ -29,6 +29,16 @@ public static class AbilityManager
                 break;
         }
     }
+
+    static void ActivateBallonAbility() => StartGag("BalloonAbility", AbilityType.None);
+
+    static void ActivateCakeAbility() => StartGag("CakeAbility", AbilityType.Cake);
+
+    static void ActivateFireBurger() => StartGag("BurgerAbility", AbilityType.FireBurger);
+
+    static void ActivateIron() => StartGag("IronAbility", AbilityType.Iron);
+
+    static void ActivateBaseballBat() => Current.Picker.TakeBat();
 
     static void StartGag(string trigger, AbilityType hitAbility)
     {

@@ -7,7 +7,6 @@ public sealed partial class UIManager
     const float PlaceTeacherSeconds = 0.1f;
     const float BubbleGrownSeconds = 1.5f;
     const float LessonPawHeight = 10f;
-    const float CaptionFadeSeconds = 1f;
 
     // Euler pitches between these two are a look upwards.
     const float SteepestLookUp = 250f;
@@ -40,9 +39,13 @@ public sealed partial class UIManager
     static bool IsLevelTwo => PrefManager.LevelNumber == LevelManager.ThrowTutorialLevel && PrefManager.IsTutorialLevel;
     static bool InFirstLesson => Current.IsNormalMode && !PrefManager.isSwipeTutorialShown;
 
-    public void ShowThrowCaption() => MakeOpaque(ShowCaption("Tap Anywhere to Throw."));
+    public void ShowThrowCaption() => ShowCaption("Tap Anywhere to Throw.");
 
-    public void ShowNothingToPickCaption() => FadeAway(ShowCaption("Pickup any object to throw it."), CaptionFadeSeconds);
+    public void ShowNothingToPickCaption()
+    {
+        ShowCaption("Pickup any object to throw it.");
+        FadeAway(pickItemCanvas);
+    }
 
     public void ShowTeacherThrowInstruction() =>
         Current.Bubble.ShowInstructionIndefinetly("Now I will teach you how to throw things on Quillith. Go And Pick Any Thing!");
@@ -202,12 +205,13 @@ public sealed partial class UIManager
         Show(BestOfLuckText.Node, hud);
     }
 
-    Label ShowCaption(string text)
+    void ShowCaption(string text)
     {
         Show(pickItemCanvas);
         var caption = pickItemCanvas.Require<Label>();
         caption.Text = text;
-        return caption;
+        StopFading(pickItemCanvas);
+        SetAlphaOfText(caption, 1);
     }
 
     void BeginThrowLesson()

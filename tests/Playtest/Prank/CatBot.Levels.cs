@@ -69,19 +69,19 @@ public sealed partial class CatBot
         }
     }
 
-    /// <summary>Breaks a vase in the dog's room while she is near, and hides.</summary>
+    /// <summary>Breaks a vase in the dog's room and hides.</summary>
     public void FrameTheDog()
     {
         var room = Spots.DogArea.Center with { Y = 0 };
         var spot = NearestHidingSpot(room);
         Fetch(ItemsEnums.Vase);
         WalkTo(Spots.Start(Room.LivingRoom).Position);
-        WaitUntil(() => IsTeacherCalm && Vector3.Distance(Teacher.Node.Position, room) < 6, seconds: 300);
+        WaitUntil(() => IsTeacherCalm);
         AimAt(Position + (room - Position).Normalized * 0.5f);
         Throw();
         HideIn(spot);
         game.Seconds(1);
-        WaitUntil(() => IsTeacherCalm || IsLevelOver);
+        WaitUntil(() => IsTeacherCalm || IsLevelOver, seconds: 60);
         if (!IsLevelOver)
             ComeOut();
     }

@@ -31,7 +31,12 @@ static class Campaign
         .Throw("Smash the plates in the kitchen", Plate, 3, [.. KitchenTable, .. KitchenCounter[..2]])
         .Throw("Smash a vase in the living room", Vase, 1, [.. CoffeeTable[..1], .. Sideboard[..2]])
         .WithLesson(1.6f, pitch: 8f)
-        .With(level => level.cutSceneVideo = IntroVideos.Tutorial);
+        .With(level =>
+        {
+            level.cutSceneVideo = IntroVideos.Tutorial;
+            var overTheTable = Signs.Arrow((KitchenTable[1] + KitchenTable[2]) / 2 + Vector3.Up * 0.25f);
+            level.objectsForTutorial = level.tasks[1].taskRelatedItems!.Add(overTheTable.Hidden());
+        });
 
     /// <summary>Her breakfast things, from the kitchen to the flower pots outside.</summary>
     static LevelPlan Breakfast(string name) => new LevelPlan(name, Start(Room.Kitchen), Chores[0])

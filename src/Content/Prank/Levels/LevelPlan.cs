@@ -38,10 +38,9 @@ sealed class LevelPlan
     public LevelPlan Scratch(string text, int count) =>
         Add(new() { taskDescription = text, shouldScratchTeacher = true, totalNoOfScratches = count }, []);
 
-    /// <summary>The vases mend themselves, as every try costs one.</summary>
     public LevelPlan FrameTheDog(string text, Vector3[] vases) => Add(
         new() { taskDescription = text, isDogTask = true, TotalTaskforDog = 1 },
-        [new Node("Vases").With([.. Props(ItemsEnums.Vase, vases), new Restock()])]);
+        Props(ItemsEnums.Vase, vases));
 
     public LevelPlan Climb(string text) => Add(
         new() { taskDescription = text, shouldClimbOnRefrigerator = true },
@@ -99,7 +98,7 @@ sealed class LevelPlan
 
     LevelPlan Add(Tasks task, IEnumerable<Node> items)
     {
-        task.taskRelatedItems = root.Add(new Node($"Task {Data.tasks.Count + 1}").With([.. items]).Hidden());
+        task.taskRelatedItems = root.Add(new Node($"Task {Data.tasks.Count + 1}").With([.. items, new Restock()]).Hidden());
         Data.tasks.Add(task);
         return this;
     }

@@ -2,7 +2,7 @@ using Murvilla.Prank;
 
 namespace Murvilla.Content.Prank;
 
-/// <summary>Mends the props below it once all of them are broken, so that a task never runs out of them.</summary>
+/// <summary>Mends the props below it once all of them are broken, so that no bomb, bat or miss makes a task impossible.</summary>
 sealed class Restock : Behaviour
 {
     const float CheckSeconds = 1f;
@@ -14,7 +14,7 @@ sealed class Restock : Behaviour
 
     static IEnumerator<Wait> Watch(List<PickableItem> props)
     {
-        while (true)
+        while (props.Exists(prop => prop.isBreakable))
         {
             yield return Wait.Seconds(CheckSeconds);
             if (!props.TrueForAll(prop => prop.IsInPieces))

@@ -53,7 +53,7 @@ public static class PowerUps
     /// <summary>Hidden, in the space of the cat's eye, and turning about its grip.</summary>
     public static Node BatInHand()
     {
-        var bat = new Node("BatInHand").At(0.3f, -0.36f, 0.55f).Turned(18, 0, -8).Hidden().With(
+        var bat = new Node("BatInHand").At(0.25f, -0.33f, 0.55f).Turned(18, 0, -8).Hidden().With(
             Model(AbilityType.BaseballBat).At(0, 0.25f, 0),
             new ObjectSwing { swingAngleX = -55, swingAngleZ = 45 });
         bat.SetLayerDeep(PrankLayers.Held);

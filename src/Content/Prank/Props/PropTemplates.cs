@@ -46,6 +46,7 @@ public static class PropTemplates
             Radius = model.Size.Length() / 2,
             BreakSound = design.BreakSound,
             BreakEffect = () => Crash(model.Color),
+            PuffEffect = Thud,
         };
         var prop = Showing(kind.ToString(), Tags.Item, model).At(standingOn + Vector3.Up * model.Size.Y / 2).With(
             design.Rolls ? new SphereShape { Radius = model.Size.Y / 2 } : new BoxShape { Size = model.Size },
@@ -99,7 +100,12 @@ public static class PropTemplates
         new BoxShape { Size = Vector3.Max(mesh.Bounds.Size * 0.6f, new Vector3(SmallestShard)) });
 
     static Node Crash(Color color) => new Node("Crash").With(
-        Effects.Dust().Scaled(0.45f), Effects.Pop(color), new DestroyWithDelay { waitToDestroy = 1.5f });
+        Effects.Dust().Scaled(0.45f), Effects.Pop(color), new DisableEffect { destryTime = 1.5f });
+
+    static Node Thud() => new Node("Thud").With(
+        Effects.Poof().Scaled(0.3f),
+        new AudioSource { Clip = HouseSounds.Clatter, PlayOnEnable = true, Range = 20 },
+        new DisableEffect { destryTime = 1.5f });
 
     sealed record Kind(Func<Color, MeshBuilder> Shapes, AudioClip? BreakSound = null, bool Rolls = false);
 }

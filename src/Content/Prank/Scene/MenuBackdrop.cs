@@ -2,11 +2,14 @@ using Murvilla.Prank;
 
 namespace Murvilla.Content.Prank;
 
-/// <summary>What the menu stands over: the kitchen, Quillith at her coffee, and the cat on the table. It goes when a level comes.</summary>
+/// <summary>What the menu stands over: the kitchen, Quillith at her coffee, and the cat behind her back. It goes when a level comes.</summary>
 sealed class MenuBackdrop : Behaviour
 {
     const float SwayDegrees = 2.5f;
     const float SwaySeconds = 7f;
+
+    static readonly Spot CatPlace = new(5.1f, 10.5f, 140f);
+    static readonly StateMachine Plotting = StateMachine.Of(CatActs.Plot());
 
     public static Node Build()
     {
@@ -20,7 +23,8 @@ sealed class MenuBackdrop : Behaviour
         return new Node("MenuBackdrop").With(
             new MenuBackdrop(),
             new Node("Tripod").At(position).Turned(angles.X, angles.Y, angles.Z).With(camera),
-            Spots.MenuStage.Place(quillith));
+            Spots.MenuStage.Place(quillith),
+            CatPlace.Place(Cats.Ginger.Build().Scaled(0.85f).Animated(Plotting).With(new BlobShadow { Radius = 0.3f })));
     }
 
     protected override void OnLateUpdate()

@@ -19,6 +19,7 @@ static class TeacherRoot
         foreach (var (number, spot) in Spots.Chores.Index())
             rounds.Add(spot.Marker($"Chore {number + 1}")).Add(Chore(number, model));
 
+        var reach = AddReach(root, rounds.Children);
         var mind = root.Add(new AiLocomotion
         {
             NavAgent = root.Add(new NavAgent { TurnSpeed = 300f }),
@@ -27,8 +28,8 @@ static class TeacherRoot
             baseBallBat = model["Bat"],
             rope = model["Rope"],
             selfieStick = model["SelfieStick"],
-            fieldOfView = AddReach(root, rounds.Children),
-            Pranksound = AddMutterings(root),
+            fieldOfView = reach,
+            Pranksound = AddMutterings(root, reach.BgSound),
             gb = rounds,
             gb2 = scene.Add(new Node("BurgerRun").With([.. Spots.Running.Select(spot => spot.Marker("Corner"))])),
             chaseTime = 12f,
@@ -64,7 +65,7 @@ static class TeacherRoot
     {
         var reach = root.Add(new Node("Reach") { Layer = Layers.IgnoreRaycast });
         var music = root.Add(new Node("Music")).With(
-            new AudioSource { Loop = true },
+            new AudioSource { Loop = true, PlayOnEnable = true },
             new GameplayBgMusic { bgMusics = Music.Costumes });
         return reach.Add(new FieldOfView
         {
@@ -75,13 +76,14 @@ static class TeacherRoot
         });
     }
 
-    static PrankSound AddMutterings(Node root)
+    static PrankSound AddMutterings(Node root, AudioSource music)
     {
         var voice = root.Add(new Node("Mutterings"));
         return voice.Add(new PrankSound
         {
-            clipsData = [.. QuillithVoice.Mutters.Select((clip, i) => new ClipData(clip, delay: 9f + 3f * (i % 3), lowerBGMusic: true))],
-            audioSource = voice.Add(new AudioSource { Range = HeardWithin }),
+            clipsData = [.. QuillithVoice.Mutters.Select((clip, i) => new ClipData(clip, 9f + 3f * (i % 3), lowerBGMusic: i == 2))],
+            audioSource = voice.Add(new AudioSource { Range = 2 * HeardWithin }),
+            bgAudioSource = music,
         });
     }
 }

@@ -17,7 +17,7 @@ static class CatActs
         .At(0.8f, Scheming, Ease.OutBack).Once();
 
     /// <summary>Rubbing his paws.</summary>
-    static Clip Plot() => Take.Cycle("Plot", 1f, angle => Scheming + Tail(10f, 28f * MathF.Sin(angle))
+    public static Clip Plot() => Take.Cycle("Plot", 1f, angle => Scheming + Tail(10f, 28f * MathF.Sin(angle))
         .Turn("ArmR", -48f + 10f * MathF.Sin(3f * angle), -45f).Turn("ArmL", -48f - 10f * MathF.Sin(3f * angle), 45f)
         .TurnBoth("Forearm", -45f));
 
