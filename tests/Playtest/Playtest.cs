@@ -23,6 +23,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Every line of the engine log since the last launch.</summary>
     public List<string> LogLines { get; } = [];
 
+    /// <summary>What a frame is. Wrap it to time, draw or watch every frame that a bot plays.</summary>
+    public Action<float> RunFrame { get; set; } = App.Frame;
+
     /// <summary>Starts the game as a player would, and returns after the splash's first frame.</summary>
     /// <param name="arrange">Runs before the game is put together, to store progress or describe the device.</param>
     public static Playtest Launch(Action? arrange = null, int seed = 1)
@@ -61,7 +64,7 @@ public sealed partial class Playtest : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
-            App.Frame(FrameSeconds);
+            RunFrame(FrameSeconds);
             ThrowIfFailed();
         }
     }
@@ -142,7 +145,7 @@ public sealed partial class Playtest : IDisposable
         if (failures.Count == 0) return;
         string report = string.Join("\n", failures.Distinct());
         failures.Clear();
-        throw Failure($"The game logged a failure:\n{report}");
+        throw new PlaytestFailure(Failure($"The game logged a failure:\n{report}").Message) { IsTheGames = true };
     }
 
     sealed class HeldKeys(Key[] keys) : IDisposable
