@@ -101,7 +101,7 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
     void DrawSurface(in DrawItem item)
     {
         var material = item.Material;
-        var wash = item.Glow.Width > 0 ? item.Glow.Color with { A = item.Glow.Fill } : material.Wash;
+        var wash = item.Glow.Fill > 0 ? item.Glow.Color with { A = item.Glow.Fill } : material.Wash;
         var features = FeaturesOf(item) | (wash.A > 0 ? Features.Washed : 0);
         SetState(item, material.DoubleSided ? null : TriangleFace.Back, material.DepthTest, material.Blend != Blend.Opaque);
 

@@ -5,11 +5,14 @@ public sealed class HomeTransition : Behaviour
 {
     const float ShownSeconds = 1.2f;
 
-    protected override void OnEnable() => Run(Leave());
+    float shownFor;
 
-    static IEnumerator<Wait> Leave()
+    // Counted frame by frame, so that the time under an interstitial is left out.
+    protected override void OnUpdate()
     {
-        yield return Wait.RealSeconds(ShownSeconds);
+        shownFor += Time.RealDelta;
+        if (shownFor < ShownSeconds) return;
+        Enabled = false;
         GameManagerFixed.LoadMurvillaScene();
     }
 }

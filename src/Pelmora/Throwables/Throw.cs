@@ -8,6 +8,7 @@ public sealed class Throw : PelmoraBehaviour
 
     const float ArrivedWithin = 0.2f;
     const float TurnSpeed = 360;
+    const float AimedWithin = 15;
     const float RecoilSeconds = 0.5f;
 
     static readonly Vector3 Recoil = new(1.3f, 1.3f, 0.6f);
@@ -40,8 +41,9 @@ public sealed class Throw : PelmoraBehaviour
     {
         var way = target.Position - Node.Position;
         if (!Round.TimerOn || way.Length() >= distanceToShoot) return;
-        Barrel.Rotation = Quaternion.RotateTowards(Barrel.Rotation, Quaternion.LookAlong(way.Flat), TurnSpeed * Time.Delta);
-        if (countDown > Time.Now) return;
+        var aim = Quaternion.LookAlong(way.Flat);
+        Barrel.Rotation = Quaternion.RotateTowards(Barrel.Rotation, aim, TurnSpeed * Time.Delta);
+        if (countDown > Time.Now || Quaternion.Angle(Barrel.Rotation, aim) > AimedWithin) return;
 
         // From now rather than from the last shot, or the shots that fell due while nobody was near would all come at once.
         countDown = Time.Now + timeDelay;

@@ -55,14 +55,16 @@ public class InterruptedToyTests
     static List<string> State(Playtest game)
     {
         var actors = ((MovementController[])[Player, Round.npcSeeker]).Select(actor =>
-            $"{actor.Node.Layer} {actor.selecterShaderPlayer} {actor.IsTrapped} {actor.canThrow} {actor.Locomotion?.PlayerSpeed:F0} "
-            + $"{actor.mouseTrapHand!.Active} {string.Join(',', actor.Node.Children.Where(part => part.Active).Select(part => part.Name).Order())}");
+            $"{actor.Node.Layer} {actor.selecterShaderPlayer} {actor.IsTrapped} {actor.canThrow} "
+            + $"{actor.Locomotion?.PlayerSpeed:F0} {actor.mouseTrapHand!.Active} "
+            + string.Join(',', actor.Node.Children.Where(part => part.Active).Select(part => part.Name).Order()));
         int[] pools = [Pool.Speed, Pool.XRayRing, Pool.Trap];
         return
         [
             .. actors,
             .. pools.Select(pool => $"{IsFull(pool)}"),
-            .. Round.activePowerUps.Select(pickUp => $"{pickUp.Node.IsLive} {pickUp.Node.Position} {game.Shows($"{pickUp.currentPowerUp}Timer")}"),
+            .. Round.activePowerUps.Select(
+                pickUp => $"{pickUp.Node.IsLive} {pickUp.Node.Position} {game.Shows($"{pickUp.currentPowerUp}Timer")}"),
             $"{Round.vsf!.tempVisual} {Time.Scale}",
         ];
     }

@@ -23,7 +23,8 @@ public class PickUpTests
         Assert.True(coin.Node.Active && Vector3.Distance(coin.Node.Position, Position) < 1);
         game.Seconds(1);
         Assert.False(coin.Node.Active);
-        int worth = Round.currentLevelObject!.GetAll<Collectables>().Where(item => item.IsCollected).Sum(item => item.collectablesScore);
+        int worth = Round.currentLevelObject!.GetAll<Collectables>().Where(item => item.IsCollected)
+            .Sum(item => item.collectablesScore);
         Assert.Equal($"{worth}", Round.collectablesScoreText.Text);
     }
 
@@ -96,7 +97,8 @@ public class PickUpTests
         game.Until(() => Player.isSpeedBooster, seconds: 1);
         Assert.True(Player.playerModel_PlayerInfo!.skeatsLeft!.IsLive);
 
-        void StepOff() => game.Pelmora.WalkUntil(() => Vector3.Distance(Position, pickUp.Node.Position) > 2.2f, () => Vector3.Zero);
+        void StepOff() =>
+            game.Pelmora.WalkUntil(() => Vector3.Distance(Position, pickUp.Node.Position) > 2.2f, () => Vector3.Zero);
     }
 
     [Fact]
@@ -126,11 +128,13 @@ public class PickUpTests
 
         var wall = Round.currentLevelObject!.GetAll<Shape>().Where(shape => shape.Node.Layer == Layers.Wall)
             .MaxBy(shape => Math.Min(shape.Bounds.Size.X, shape.Bounds.Size.Z))!.Bounds.Center.Flat;
-        game.Pelmora.PlayUntil(() => (wall - Position).Flat.Length() < 0.2f, () => game.Pelmora.Push((wall - Position).Flat.Normalized));
+        game.Pelmora.PlayUntil(() => (wall - Position)
+            .Flat.Length() < 0.2f, () => game.Pelmora.Push((wall - Position).Flat.Normalized));
         game.Release();
         game.Until(() => !Round.isPassThroguh, seconds: 10);
         game.Seconds(1.5f);
-        Assert.True(Math.Abs(Position.Y) < 0.1f && Navigation.FindNearest(Position, 0.4f, out _), $"The player is at {Position}.");
+        Assert.True(Math.Abs(Position.Y) < 0.1f
+            && Navigation.FindNearest(Position, 0.4f, out _), $"The player is at {Position}.");
     }
 
     [Fact]
@@ -142,7 +146,8 @@ public class PickUpTests
         Player.RadarDisable();
         var (near, far, beyond) = (Stand(0, 4), Stand(1, 8), Stand(2, 12));
 
-        foreach (var (seconds, shown) in (List<(float, NpcController[])>)[(1, []), (1.5f, [near]), (2.5f, [near, far]), (2.5f, [near]), (3, [])])
+        foreach (var (seconds, shown) in (List<(float, NpcController[])>)[(1, []), (1.5f, [near]), (2.5f, [near, far]),
+            (2.5f, [near]), (3, [])])
         {
             game.Seconds(seconds);
             Assert.Equal(shown, new[] { near, far, beyond }.Where(hider => hider.selecterShaderPlayer != ShaderType.Invisible));
@@ -164,7 +169,8 @@ public class PickUpTests
     {
         using var game = Playtest.InPelmora();
         game.StartAlone(mode.hider);
-        var (seeker, pickUp) = (Round.npcSeeker, Round.activePowerUps.Single(item => item.currentPowerUp == PowerUps.invisible).Node);
+        var (seeker, pickUp) =
+            (Round.npcSeeker, Round.activePowerUps.Single(item => item.currentPowerUp == PowerUps.invisible).Node);
         seeker.ReviveMe();
         seeker.HoldStill();
         pickUp.Position = seeker.Node.Position;

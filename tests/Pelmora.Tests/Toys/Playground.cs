@@ -11,7 +11,8 @@ static class Playground
         Round.currentLevelObject!.GetAll<Collectables>().Where(item => item.collectablesType == kind && item.Node.Active)
             .OrderBy(item => Vector3.Distance(item.Node.Position, Position));
 
-    public static bool IsFull(int pool) => ItemsPooler.Instance!.poolerItems[pool] is var items && items.itemPool.Count == items.maxLimit;
+    public static bool IsFull(int pool) =>
+        ItemsPooler.Instance!.poolerItems[pool] is var items && items.itemPool.Count == items.maxLimit;
 
     /// <summary>Throws the chosen throwable at somebody, as a rival would from that far off.</summary>
     public static void Pelt(MovementController target, float distance = 3) =>

@@ -34,10 +34,12 @@ public class ThrowableTests
             var place = seeker.Node.Position;
             game.Seconds(1.8f);
             Assert.Equal(reaction, seeker.ModelAnimator!.State);
-            Assert.True(seeker.Radar!.stopRadar && Vector3.Distance(place, seeker.Node.Position) < 0.05f && !IsFull(kind.ImpactPool()));
+            Assert.True(seeker.Radar!.stopRadar && Vector3.Distance(place, seeker.Node.Position) < 0.05f
+                && !IsFull(kind.ImpactPool()));
         }
 
-        game.Until(() => !puddle.Node.Active && seeker.navMesh.Velocity.Length() > 1 && seeker.Radar!._radar.Node.Active, seconds: 6);
+        game.Until(() => !puddle.Node.Active && seeker.navMesh.Velocity.Length() > 1
+            && seeker.Radar!._radar.Node.Active, seconds: 6);
         Assert.True(IsFull(Pool.Throwables));
         Assert.False(seeker.mouseTrapHand!.Active || seeker.bearTrapHand!.Active);
     }
@@ -116,12 +118,13 @@ public class ThrowableTests
     {
         using var game = Playtest.InPelmora(level: 2);
         var launcher = Round.currentLevelObject!.GetInChildren<Throw>()!;
+        game.StartAlone(mode.hider);
         game.Seconds(4);
         Assert.Empty(Balls());
 
-        game.StartAlone(mode.hider);
+        game.Pelmora.WalkUntil(() => Balls().Count > 0, () => launcher.Node.Position);
         game.Seconds(4);
-        Assert.InRange(Balls().Count, 2, 3);
+        Assert.Equal(3, Balls().Count);
         Assert.True(Balls() is [{ Active: false } first, ..] && Vector3.Distance(first.Position, Position) <= 0.2f);
 
         List<Node> Balls() => [.. launcher.Node.GetAll<DisableThrowable>().Select(ball => ball.Node)];

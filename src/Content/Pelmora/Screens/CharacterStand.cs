@@ -15,7 +15,8 @@ static class CharacterStand
         .Around(14, (m, _) => m.Ball(Sun, (0, -0.2f, 1.26f), 0.065f, 6))
         .ToMesh();
 
-    static readonly Framing View = new() { Focus = Bounds.Around(new Vector3(0, 1.15f, 0), new Vector3(4.3f, 4.3f, 0)), Yaw = 0, Pitch = 12, Zoom = 1 };
+    static readonly Framing View =
+        new() { Focus = Bounds.Around(new Vector3(0, 1.15f, 0), new Vector3(4.3f, 4.3f, 0)), Yaw = 0, Pitch = 12, Zoom = 1 };
 
     public static void Build(PelmoraScreens screens)
     {
@@ -24,7 +25,7 @@ static class CharacterStand
         ui.menuCharacter = screens.Canvas.AddStand(ui.menu_PlyrParent, PictureSize).Named("Character").PopsIn().Hidden();
     }
 
-    /// <summary>A live picture of something on the pedestal. All stands share one texture, so only one may show at a time.</summary>
+    /// <summary>A live picture of something on the pedestal. All share one texture, so only one may show at a time.</summary>
     public static Node AddStand(this Node parent, Node exhibit, float size)
     {
         var stand = parent.AddImage("Stand", new Sprite(Picture), size, size).Node;

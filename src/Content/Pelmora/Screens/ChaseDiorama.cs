@@ -14,7 +14,8 @@ static class ChaseDiorama
         .Lathe(Wood, 0, [(0, -1.7f), (1.3f, -1.4f), (2.5f, -0.8f), (2.95f, -0.25f)], segments: 14)
         .Lathe(Color.Hex(0x8BD85F), 0, [(2.8f, -0.36f), (3.1f, -0.28f), (3.14f, -0.12f), (3, 0), (0, 0)], segments: 32)
         .Lathe(Color.Hex(0xF6DFA6), (0, 0.004f, 0), [(2.5f, 0), (1.6f, 0)], segments: 32)
-        .Around(9, (m, i) => m.Ball(Leaf, (0, 0.05f, 2.78f), 0.16f, 6).Ball(i % 2 == 0 ? Pink : Cream, (0.05f, 0.22f, 2.78f), 0.07f, 6))
+        .Around(9, (m, i) => m.Ball(Leaf, (0, 0.05f, 2.78f), 0.16f, 6)
+            .Ball(i % 2 == 0 ? Pink : Cream, (0.05f, 0.22f, 2.78f), 0.07f, 6))
         .Group((-0.48f, 0, 0.15f), (0, 12, 0), m => Crate(m, Sun))
         .Group((0.52f, 0, 0.1f), (0, -10, 0), m => Crate(m, Teal))
         .Group((0, 0.9f, 0.05f), (0, 24, 0), 0.85f, m => Crate(m, Coral))
@@ -23,9 +24,11 @@ static class ChaseDiorama
     static readonly StateMachine Fleeing = StateMachine.Of(ActorClips.Run);
     static readonly StateMachine Chasing = StateMachine.Of(QuillithWalks.Chase);
     static readonly StateMachine Cheering = StateMachine.Of(ActorClips.Celebrate);
-    static readonly StateMachine Circling = StateMachine.Of(new Take("Lap").At(0, Pose.Rest).Spin("", 0, LapSeconds, y: -360).Loop(LapSeconds));
+    static readonly StateMachine Circling =
+        StateMachine.Of(new Take("Lap").At(0, Pose.Rest).Spin("", 0, LapSeconds, y: -360).Loop(LapSeconds));
 
-    static readonly Framing View = new() { Focus = Bounds.Around(new Vector3(0, 0.8f, 0), new Vector3(7, 7, 0)), Yaw = 0, Pitch = 22, Zoom = 1 };
+    static readonly Framing View =
+        new() { Focus = Bounds.Around(new Vector3(0, 0.8f, 0), new Vector3(7, 7, 0)), Yaw = 0, Pitch = 22, Zoom = 1 };
 
     public static Image AddChase(this Node parent, float size)
     {
@@ -34,7 +37,8 @@ static class ChaseDiorama
             Runner(Cats.Pirate.Build().Animated(Fleeing), -62),
             Runner(Cats.Princess.Build().Animated(Fleeing), -114),
             Runner(QuillithModel.Build().Animated(Chasing), 68)).Animated(Circling);
-        var island = Rig.Bone("Island", 0, Island, track, Cats.Wizard.Build().At(0, 1.67f, 0.05f).Scaled(0.9f).Animated(Cheering));
+        var island =
+            Rig.Bone("Island", 0, Island, track, Cats.Wizard.Build().At(0, 1.67f, 0.05f).Scaled(0.9f).Animated(Cheering));
         foreach (var animator in island.GetAll<Animator>()) animator.RealTime = true;
 
         var image = parent.AddImage("Chase", new Sprite(Picture), size, size);
@@ -42,7 +46,8 @@ static class ChaseDiorama
         return image;
     }
 
-    static Node Runner(Node model, float degrees) => new Node("Runner").At(Vector3.FromHeading(degrees) * TrackRadius).Turned(degrees - 90)
+    static Node Runner(Node model, float degrees) =>
+        new Node("Runner").At(Vector3.FromHeading(degrees) * TrackRadius).Turned(degrees - 90)
         .With(model, new BlobShadow { Radius = 0.42f }, Effects.DustTrail().InRealTime());
 
     static void Crate(MeshBuilder m, Color color) => m

@@ -3,12 +3,13 @@ using static Murvilla.Content.Palette;
 
 namespace Murvilla.Content.Pelmora;
 
-/// <summary>The three ways to steer: a stick at the left, one wherever the finger lands, one at the right. Each takes the keys too.</summary>
+/// <summary>The ways to steer: a stick at the left, at the right, or wherever the finger lands. Each takes the keys too.</summary>
 sealed class ControlSchemes
 {
     public const float StickHeight = 330;
 
-    static readonly (string Name, float X, bool Floats)[] Schemes = [("Left", -290, false), ("Anywhere", 0, true), ("Right", 290, false)];
+    static readonly (string Name, float X, bool Floats)[] Schemes =
+        [("Left", -290, false), ("Anywhere", 0, true), ("Right", 290, false)];
 
     public ControlSchemes()
     {

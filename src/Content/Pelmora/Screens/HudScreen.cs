@@ -15,7 +15,8 @@ public sealed class HudScreen
         var (round, ui) = (screens.Round, screens.Ui);
         var panel = screens.AddScreen(Panel.Gameplay);
         round.controller = panel.Add(controls.Root);
-        panel.AddIconButton("Pause", Icons.Pause, Sky).Pinned(Anchor.TopRight, -93, TopRow).Keyed(Key.Escape).OnClick(round.Pause);
+        panel.AddIconButton("Pause", Icons.Pause, Sky).Pinned(Anchor.TopRight, -93, TopRow).Keyed(Key.Escape)
+            .OnClick(round.Pause);
         AddClock(panel, round);
 
         var slots = panel.AddRow("Hiders", 16).Pinned(Anchor.Top, 0, -245);
@@ -32,6 +33,7 @@ public sealed class HudScreen
         round.lootSprite = AddLoot(panel);
         AddCountdown(panel);
         AddHints(panel, ui);
+        GoalPlates.Build(panel, round, ui);
     }
 
     /// <summary>Room below the pause button, shown while the clock runs.</summary>
@@ -40,7 +42,8 @@ public sealed class HudScreen
     // The text and the fill are white, so that the round can colour them.
     static void AddClock(Node panel, GameManagerFixed round)
     {
-        var clock = panel.AddPlate("Clock", 340, 136, Ink.Lighter(0.12f), 44).Pinned(Anchor.Top, 0, TopRow).PopsIn().Hidden().Node;
+        var clock = panel.AddPlate("Clock", 340, 136, Ink.Lighter(0.12f), 44).Pinned(Anchor.Top, 0, TopRow).PopsIn().Hidden()
+            .Node;
         clock.AddIcon(Icons.Clock, 116).Pinned(Anchor.Left, 14, 6).Sways(9, 0.5f);
         round.TimerTxt = clock.AddText("", 68, 230).At(28, 18).Tinted(White);
         clock.AddImage("Track", Skins.Flat(), 216, 16).At(28, -31).Tinted(Ink);
@@ -54,7 +57,8 @@ public sealed class HudScreen
         var caught = slot.AddGroup("Caught").Hidden();
         caught.AddImage("Shade", Skins.Flat(30)).Stretched().Tinted(Ink.WithAlpha(0.15f));
         caught.AddIcon(PelmoraIcons.Bars, 130).At(0, 3).Stamps();
-        caught.AddImage("Tick", Skins.Button(Leaf, Skins.Round, Icons.Tick), 60, 60).Pinned(Anchor.BottomRight, -12, 10).PopsIn(0.25f);
+        caught.AddImage("Tick", Skins.Button(Leaf, Skins.Round, Icons.Tick), 60, 60).Pinned(Anchor.BottomRight, -12, 10)
+            .PopsIn(0.25f);
         return slot.Add(new PlusThresholdManage { character_Avatar = avatar, CaughtMarker = caught });
     }
 
@@ -70,7 +74,8 @@ public sealed class HudScreen
     {
         var loot = panel.AddBox("Loot", 0, 0).Hidden().With(new DisableThrowable { delay = LootSeconds, parent = panel });
         var rising = loot.AddBox("Rising", 0, 0).PopsIn();
-        rising.Add(new TweenAnimation(node => node.MoveLocalTo(Vector3.Up * 320, LootSeconds).From(Vector3.Up * 120)) { RestartOnEnable = true });
+        rising.Add(new TweenAnimation(node => node.MoveLocalTo(Vector3.Up * 320, LootSeconds)
+            .From(Vector3.Up * 120)) { RestartOnEnable = true });
         rising.AddRays(380);
         rising.AddIcon(Icons.Ticket, 170).At(-50, 0).Tilted(12);
         rising.AddHeading("+1", 90, 160).At(95, 0);
@@ -87,11 +92,6 @@ public sealed class HudScreen
 
     static void AddHints(Node panel, UIController ui)
     {
-        ui.beReadyToMove = panel.AddPlate("BeReady", 820, 220, Sky, 52).Pinned(Anchor.Top, 0, -470).PopsIn().Hidden().Node;
-        ui.beReadyToMove.AddImage("Picture", SidePictures.Hider, 250, 250).At(-280, 18).Sways(4, 0.5f);
-        ui.beReadyToMove.AddHeading("Get ready to hide!", 60, 560).At(110, 44);
-        ui.beReadyToMove.AddText("Keep out of the red light", 42, 560).At(110, -30).Tinted(White);
-
         ui.DragToMoveHint = panel.AddBox("DragHint", 0, 0).Pinned(Anchor.Bottom, 0, ControlSchemes.StickHeight).PopsIn().Hidden();
         ui.DragToMoveHint.AddHeading("Drag to move", 64, 700).At(0, 215).Pulses();
         ui.DragToMoveHint.AddIcon(Icons.Hand, 190).Tilted(20).At(-50, -60).Bobs(190, 0, 0.7f);

@@ -14,7 +14,7 @@ public static class LoadingScene
     static readonly string[] Tips =
     [
         "The red light cannot see through walls.",
-        "Walk up to a cage to set a friend free.",
+        "Touch a cage to free a friend.",
         "Face a rival, and you throw what you hold.",
         "Hiders leave prints when their paws are wet.",
         "Stand on a power-up for a moment to take it.",
@@ -37,7 +37,8 @@ public static class LoadingScene
         tip.AddIcon(Icons.Bulb, 110).Pinned(Anchor.Left, 82, 6).Sways(8, 0.6f);
         tip.AddText(Rng.Pick(Tips), 42, 700, 110).At(55, 6);
 
-        var adFree = canvas.AddCounter("AdFree", Icons.Shield, out var timeLeft, 230, 56).Pinned(Anchor.BottomLeft, 150, 44).Hidden();
+        var adFree = canvas.AddCounter("AdFree", Icons.Shield, out var timeLeft, 230, 56).Pinned(Anchor.BottomLeft, 150, 44)
+            .Hidden();
         canvas.Add(new SplashScreen
         {
             NextScene = PlayScene.Name,

@@ -24,9 +24,11 @@ static class LossScreens
 
         ui.FreeReviveBtn = AddOffer("Free revive").Named("FreeRevive");
         ui.RewardedReviveBtn = AddOffer("Revive").Priced();
-        ui.noThanks = dimmer.AddButton("No thanks", Steel, width: 420, height: 120).Named("NoThanks").At(0, -520).Keyed(Key.Escape).PopsIn(0.2f);
+        ui.noThanks = dimmer.AddButton("No thanks", Steel, width: 420, height: 120).Named("NoThanks").At(0, -520)
+            .Keyed(Key.Escape).PopsIn(0.2f);
 
-        Button AddOffer(string caption) => card.AddButton(caption, Leaf, Icons.Heart, 620, 180).At(0, -280).Keyed(Key.Enter).Pulses(1.04f);
+        Button AddOffer(string caption) =>
+            card.AddButton(caption, Leaf, Icons.Heart, 620, 180).At(0, -280).Keyed(Key.Enter).Pulses(1.04f);
     }
 
     static void AddFail(Node panel, GameManagerFixed round, UIController ui)
@@ -37,10 +39,12 @@ static class LossScreens
         panel.AddPurse(round).Pinned(Anchor.TopRight, -295, -70);
 
         round.TeacherFailCharacter = panel.AddBox("Teacher", 0, 0).At(335, 150).PopsIn(0.4f);
+        round.TeacherFailCharacter.AddImage("Floor", Skins.Glow, 380, 110).At(0, -250).Tinted(Ink);
         round.TeacherFailCharacter.AddImage("Picture", SidePictures.GloatingTeacher, 430, 573).Bobs(0, 12, 0.14f);
         round.TeacherFailCharacter.AddBubble("Taunt", "Ha ha ha!", 270, 110, out _, 44).At(30, 330).Sways(4, 0.4f);
 
-        var retry = panel.AddButton("Retry", Leaf, Icons.Restart, 620, 190).At(0, -530).Keyed(Key.Enter).Clicks(round.RestartGame);
+        var retry = panel.AddButton("Retry", Leaf, Icons.Restart, 620, 190).At(0, -530).Keyed(Key.Enter)
+            .Clicks(round.RestartGame);
         retry.PopsIn(0.2f).Image.Gleams();
         panel.AddButton("Home", Coral, Icons.Home, 340, 130).At(-250, -750).Keyed(Key.Escape).Clicks(round.GoHome).PopsIn(0.3f);
         ui.RewardedSkipLevelBtn = AddSkip("Skip level").Named("Skip").Priced();

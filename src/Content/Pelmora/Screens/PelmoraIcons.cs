@@ -11,7 +11,8 @@ public static class PelmoraIcons
     public static readonly Sprite Skate = new IconArt()
         .Line("M8 30H20M5 45H17", 5, White)
         .Fill("M32 13H58V40Q88 44 88 62V67H30Z", Coral).Slab(28, 9, 34, 12, 5, Cream).Line("M30 68H88", 7, Cream)
-        .Line("M50 32H58M54 42L61 39", 4, Cream).Dot(41, 81, 11, Sun).Dot(76, 81, 11, Sun).Dot(41, 81, 4, Ink).Dot(76, 81, 4, Ink);
+        .Line("M50 32H58M54 42L61 39", 4, Cream).Dot(41, 81, 11, Sun).Dot(76, 81, 11, Sun).Dot(41, 81, 4, Ink)
+        .Dot(76, 81, 4, Ink);
 
     public static readonly Sprite ThroughWall = new IconArt()
         .Slab(30, 10, 38, 80, 5, Brick).Line("M30 30H68M30 50H68M30 70H68M49 10V30M49 70V90", 3, Ink)

@@ -14,7 +14,8 @@ static class PelmoraLogo
         letters[Name.IndexOf('m')].AddIcon(Icons.Cat, 190).At(0, 70).Bobs(0, 50, 1.1f).Node.SetSiblingIndex(0);
         var eye = letters[Name.IndexOf('o')].AddImage("Eye", Skins.Panel(White, Skins.Round), 88, 96).At(0, -22).Node;
         eye.AddImage("Pupil", Skins.Flat(), 38, 46).Tinted(Ink).At(-14, 2).Bobs(28, 0, 0.8f);
-        logo.AddPlate("Motto", 560, 104, Coral, 52).At(0, -190).Tilted(2).PopsIn(0.35f).Node.AddHeading("Hide and seek", 58, 490).At(0, 6);
+        logo.AddPlate("Motto", 560, 104, Coral, 52).At(0, -190).Tilted(2).PopsIn(0.35f).Node.AddHeading("Hide and seek", 58, 490)
+            .At(0, 6);
         return logo;
     }
 }

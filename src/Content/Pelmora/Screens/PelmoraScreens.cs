@@ -2,7 +2,7 @@ using Murvilla.Pelmora;
 
 namespace Murvilla.Content.Pelmora;
 
-/// <summary>Lays out the play scene's screens and wires them. Further panels go on its canvas, further buttons in its slots.</summary>
+/// <summary>Lays out and wires the play scene's screens. More panels go on its canvas, more buttons in its slots.</summary>
 public sealed class PelmoraScreens
 {
     public PelmoraScreens(GameManagerFixed round, UIController ui, SFXController sfx)

@@ -36,7 +36,8 @@ public static class ScreenParts
         public Node AddPriceTag(float size)
         {
             var tag = parent.AddBox("Price", 0, 0).Tilted(-10);
-            return tag.With(new RefreshRewardSprite { AdIcon = tag.AddIcon(Icons.Ad, size).Node, TicketIcon = tag.AddIcon(Icons.Ticket, size * 1.1f).Node });
+            return tag.With(new RefreshRewardSprite { AdIcon = tag.AddIcon(Icons.Ad, size)
+                .Node, TicketIcon = tag.AddIcon(Icons.Ticket, size * 1.1f).Node });
         }
 
         /// <summary>A title on a ribbon with folded ends.</summary>
@@ -77,5 +78,6 @@ public static class ScreenParts
     }
 
     /// <summary>Binds a button to something that makes no sound of its own.</summary>
-    public static Button Clicks(this Button button, Action act) => button.OnClick(() => SFXController.Instance?.PlayClick()).OnClick(act);
+    public static Button Clicks(this Button button, Action act) =>
+        button.OnClick(() => SFXController.Instance?.PlayClick()).OnClick(act);
 }

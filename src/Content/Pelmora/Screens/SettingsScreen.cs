@@ -26,7 +26,8 @@ static class SettingsScreen
 
         card.AddText("Joystick", 46, 500).At(0, -70);
         canvas.Add(controls.AddChooser(card.AddBox("Schemes", 0, 0).At(0, -225)));
-        sfx.exitButton = card.AddIconButton("CloseSettings", Icons.Close, Coral, 108, round: true).Pinned(Anchor.TopRight, -26, -26).Keyed(Key.Escape);
+        sfx.exitButton = card.AddIconButton("CloseSettings", Icons.Close, Coral, 108, round: true)
+            .Pinned(Anchor.TopRight, -26, -26).Keyed(Key.Escape);
 
         var inMenu = AddTitled(card, "Settings", Violet, ui.settingScreenObjects);
         sfx.privacyPolicyButton = inMenu.AddButton("Privacy policy", Sky, Icons.Shield, 560, 130).At(0, ButtonsY);

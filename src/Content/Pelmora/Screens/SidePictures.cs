@@ -23,7 +23,8 @@ static class SidePictures
     /// <summary>The cat peeps out of a box.</summary>
     public static readonly Sprite Hider = CatWith(
         Rig.Bone("Carton", (0, 0.04f, 0), Carton),
-        Pose.Rest.TurnBoth("Arm", -105, 0, 30).Turn("Head", 0, 0, 8).Hide("LegR", "LegL", "Tail") + Moods.Happy + Moods.Look(-18));
+        Pose.Rest.TurnBoth("Arm", -105, 0, 30).Turn("Head", 0, 0, 8)
+            .Hide("LegR", "LegL", "Tail") + Moods.Happy + Moods.Look(-18));
 
     /// <summary>The cat peers through a magnifying glass.</summary>
     public static readonly Sprite Seeker = CatWith(
@@ -31,8 +32,11 @@ static class SidePictures
         Standing.Turn("ArmR", -85, 0, 20).Turn("ForearmR", -10).Hide("LegR", "LegL") + Moods.Wicked);
 
     public static readonly Sprite GloatingTeacher = new(Portrait.Still(
-        QuillithModel.Build().Posed(QuillithPoses.Akimbo + QuillithPoses.Lean(-10, head: -8) + Moods.Laughing), 384, 512, new Framing { Yaw = -22 }));
+        QuillithModel.Build().Posed(QuillithPoses.Akimbo + QuillithPoses.Lean(-10, head: -8) + Moods.Laughing), 384, 512,
+        new Framing { Yaw = -22 }));
 
-    static Sprite CatWith(Node prop, Pose pose) => new(Portrait.Still(new Node("Picture").With(Cats.Ginger.Build().Posed(pose), prop), Size, Size,
-        new Framing { Focus = Bounds.Around(new Vector3(0, 0.98f, 0), new Vector3(1.5f, 1.5f, 0.1f)), Yaw = 10, Pitch = 8, Zoom = 1 }));
+    static Sprite CatWith(Node prop, Pose pose) =>
+        new(Portrait.Still(new Node("Picture").With(Cats.Ginger.Build().Posed(pose), prop), Size, Size,
+        new Framing { Focus = Bounds.Around(new Vector3(0, 0.98f, 0), new Vector3(1.5f, 1.5f, 0.1f)), Yaw = 10, Pitch = 8,
+            Zoom = 1 }));
 }

@@ -10,7 +10,8 @@ static class TitleScreen
     {
         var sky = screens.AddScreen(Panel.Home).AddNightSky(-80);
         sky.AddPelmoraLogo().At(0, 620);
-        screens.Ui.playButton = sky.AddButton("Play", Leaf, Icons.Play, 620, 190).Named("ToMenu").At(0, -640).Keyed(Key.Enter).Pulses(1.03f);
+        screens.Ui.playButton = sky.AddButton("Play", Leaf, Icons.Play, 620, 190).Named("ToMenu").At(0, -640).Keyed(Key.Enter)
+            .Pulses(1.03f);
         sky.AddButton("Back to the house", Coral, Icons.Home, 620, 124).Named("Home").At(0, -840).Clicks(screens.Round.GoHome);
     }
 }

@@ -11,7 +11,8 @@ public sealed class WinScreen
     const float CoinSpread = 440;
     const float ButtonsY = 160;
 
-    static readonly (float X, float Y, float Size, float Tilt)[] Stars = [(-240, -225, 220, 16), (0, -170, 280, 0), (240, -225, 220, -16)];
+    static readonly (float X, float Y, float Size, float Tilt)[] Stars =
+        [(-240, -225, 220, 16), (0, -170, 280, 0), (240, -225, 220, -16)];
 
     internal WinScreen(PelmoraScreens screens)
     {

@@ -9,7 +9,8 @@ public static class Launcher
     const float YarnRadius = 0.33f;
 
     static readonly Mesh Yarn = new MeshBuilder { Detail = 0.6f }
-        .Ball(Pink, 0, YarnRadius, 10).Around(3, (m, _) => m.Torus(Coral, 0, YarnRadius - 0.015f, 0.04f, (62, 0, 0), segments: 12))
+        .Ball(Pink, 0, YarnRadius, 10)
+        .Around(3, (m, _) => m.Torus(Coral, 0, YarnRadius - 0.015f, 0.04f, (62, 0, 0), segments: 12))
         .ToMesh();
 
     static readonly Mesh Base = new MeshBuilder()
@@ -29,7 +30,8 @@ public static class Launcher
     {
         var barrel = Rig.Bone("Barrel", (0, 1, 0), Barrel).Turned(180);
         var launcher = new Node("Launcher") { Layer = Layers.Wall }
-            .With(Rig.Bone("Base", 0, Base), barrel, new BlobShadow { Radius = 1.1f }, new CylinderShape { Radius = 0.8f, Height = 1.4f, Centre = Vector3.Up * 0.7f });
+            .With(Rig.Bone("Base", 0, Base), barrel, new BlobShadow { Radius = 1.1f },
+                new CylinderShape { Radius = 0.8f, Height = 1.4f, Centre = Vector3.Up * 0.7f });
         var muzzle = barrel.Add(Effects.Poof().At(0, 0.6f, 1).Scaled(1.2f)).OnCue();
         return launcher.With(new Throw
         {

@@ -24,9 +24,11 @@ static class PickUpMeshes
 
     /// <summary>Around a foot, with its toe to +z.</summary>
     public static readonly Mesh Skate = new MeshBuilder { Detail = 0.7f }
-        .Ellipsoid(Red, (0, 0.04f, 0.05f), (0.11f, 0.085f, 0.18f), segments: 8).Cylinder(Red, (0, 0.04f, -0.02f), 0.1f, 0.14f, segments: 8)
+        .Ellipsoid(Red, (0, 0.04f, 0.05f), (0.11f, 0.085f, 0.18f), segments: 8)
+        .Cylinder(Red, (0, 0.04f, -0.02f), 0.1f, 0.14f, segments: 8)
         .Cylinder(Cream, (0, 0.17f, -0.02f), 0.115f, 0.04f, segments: 8).Box(Cream, (0, -0.015f, 0.05f), (0.19f, 0.04f, 0.34f))
-        .Row(2, (0, 0, 0.22f), (axle, _) => axle.Mirrored(m => m.Rod(Sun, (0.07f, -0.03f, -0.06f), (0.15f, -0.03f, -0.06f), 0.065f, segments: 8)))
+        .Row(2, (0, 0, 0.22f),
+            (axle, _) => axle.Mirrored(m => m.Rod(Sun, (0.07f, -0.03f, -0.06f), (0.15f, -0.03f, -0.06f), 0.065f, segments: 8)))
         .ToMesh();
 
     /// <summary>A sheet with a wavy hem, 1 high and standing on the origin.</summary>
@@ -43,7 +45,8 @@ static class PickUpMeshes
 
     static readonly Mesh Goggles = new MeshBuilder { Detail = 0.8f }
         .Mirrored(m => m
-            .Torus(Sky, (0.38f, 0, 0), 0.33f, 0.09f, (90, 0, 0), segments: 12).Ellipsoid(White, (0.38f, 0, 0), (0.3f, 0.3f, 0.1f), segments: 10)
+            .Torus(Sky, (0.38f, 0, 0), 0.33f, 0.09f, (90, 0, 0), segments: 12)
+            .Ellipsoid(White, (0.38f, 0, 0), (0.3f, 0.3f, 0.1f), segments: 10)
             .Torus(Teal, (0.38f, 0, -0.08f), 0.17f, 0.04f, (90, 0, 0), segments: 10).Ball(Ink, (0.38f, 0, -0.07f), 0.08f, 6)
             .Rod(Sky, (0.72f, 0.05f, 0), (0.66f, 0.05f, 0.55f), 0.05f))
         .ToMesh();

@@ -16,7 +16,8 @@ public static class PickUps
     static readonly Material ThrowablePad = GroundMarks.Circle(White);
 
     static readonly Dictionary<PowerUps, Material> PowerUpPads =
-        Enum.GetValues<PowerUps>().ToDictionary(kind => kind, kind => GroundMarks.Circle(PelmoraIcons.Of(kind).Color.Lighter(0.1f)));
+        Enum.GetValues<PowerUps>()
+            .ToDictionary(kind => kind, kind => GroundMarks.Circle(PelmoraIcons.Of(kind).Color.Lighter(0.1f)));
 
     public static Node Scatter(MapPlan plan)
     {
@@ -30,7 +31,8 @@ public static class PickUps
 
     /// <summary>The pooled ticket.</summary>
     public static Node Loot() => Trigger("Loot", 0.7f).With(
-        new LootManager(), new BlobShadow { Radius = 0.7f }, Floating(Shown(PickUpMeshes.Ticket).Turned(Lean, 0, 12)).Pulses(1.15f),
+        new LootManager(), new BlobShadow { Radius = 0.7f },
+        Floating(Shown(PickUpMeshes.Ticket).Turned(Lean, 0, 12)).Pulses(1.15f),
         Effects.Sparkle().At(0, 1, 0).Scaled(2.4f));
 
     // Each side has a power-up of its own on the first point, and the two that they share on the next.
@@ -45,14 +47,16 @@ public static class PickUps
             allPowerupsPosition = points,
         });
 
-        Collectables Add(PowerUps kind, int point) => PowerUp(all.Add(Trigger($"{kind}PickUp", 1).At(points[point]).Hidden()), kind, point);
+        Collectables Add(PowerUps kind, int point) =>
+            PowerUp(all.Add(Trigger($"{kind}PickUp", 1).At(points[point]).Hidden()), kind, point);
     }
 
     static Node Coin(Vector3 place)
     {
         var mesh = Shown(PickUpMeshes.Coin).At(0, 0.7f, 0).Turned(Lean, (place.X + place.Z) * 20, 0);
         return Trigger("Coin", 0.5f).At(place).With(
-            mesh, new BlobShadow { Radius = 0.38f, Strength = 0.3f }, new CoinAnimation { animatableMesh = mesh, animationSpeed = 110 },
+            mesh, new BlobShadow { Radius = 0.38f, Strength = 0.3f },
+            new CoinAnimation { animatableMesh = mesh, animationSpeed = 110 },
             new Collectables { collectablesType = MyCollectables.coins, collectablesScore = CoinWorth });
     }
 

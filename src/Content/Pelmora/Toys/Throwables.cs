@@ -8,7 +8,7 @@ namespace Murvilla.Content.Pelmora;
 /// <summary>The six throwables, by their stored number, and the pooled object that is any one of them.</summary>
 public static class Throwables
 {
-    const float HeldScale = 0.68f;
+    const float HeldScale = 0.58f;
     const float HomingSpeed = 11;
     const float StarsHeight = 3;
     const float BossStarsHeight = 3.8f;
@@ -57,18 +57,23 @@ public static class Throwables
     {
         var node = new Node("Throwable") { Layer = Layers.Unbaked }
             .With(new Body { IsKinematic = true }, new SphereShape { Radius = 0.2f, IsTrigger = true, Enabled = false });
-        return node.With(new ThrowableObject { throwables = [.. All.Select(kind => Add(node, kind))], bulletSpeed = HomingSpeed });
+        return node.With(
+            new ThrowableObject { throwables = [.. All.Select(kind => Add(node, kind))], bulletSpeed = HomingSpeed });
     }
 
     static ThrowableInfo Add(Node node, Throwable kind)
     {
-        var model = node.Add((kind.Type == ThrowAbleTypes.IceGun ? Shot() : kind.ModelInPlay()).Scaled(HeldScale).Hidden());
+        var model = node.Add((kind.Type == ThrowAbleTypes.IceGun ? Shot() : Held(kind)).Scaled(HeldScale).Hidden());
         var trail = node.Add(Effects.Of("Trail", kind.Wake).Hidden())
             .With(new Trail { Color = kind.Color.Lighter(0.2f), Width = 0.7f, Seconds = 0.3f });
         return new ThrowableInfo(model, trail, kind.Type, kind.Reaction, kind.ImpactPool(), StarsHeight, BossStarsHeight);
     }
 
-    static Node Shot() => Effects.Of("Shot", Glint with { Burst = 12, Speed = (3, 6), Drag = 5, Size = (0.5f, 0.9f), Colors = [White, Ice] })
+    // Upright on a raised paw, whose own up points back along the arm.
+    static Node Held(Throwable kind) => kind.ModelInPlay().At(0, -0.15f, 0).Turned(0, 0, -130);
+
+    static Node Shot() =>
+        Effects.Of("Shot", Glint with { Burst = 12, Speed = (3, 6), Drag = 5, Size = (0.5f, 0.9f), Colors = [White, Ice] })
         .OnCue().Node.With(Rig.Bone("Mesh", 0, IceShot).Scaled(1.3f));
 
     static ParticleStyle Shed(ParticleStyle particle, float size, params Color[] colors) => particle with

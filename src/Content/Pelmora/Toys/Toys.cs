@@ -16,7 +16,8 @@ static class Toys
         pools[Pool.Throwables] = new PoolerItem(Throwables.Pooled, 8);
         pools[Pool.ThrowableHit] = new PoolerItem(Impacts.Splat, 4, offDelay: 1);
         pools[Pool.Trap] = new PoolerItem(Impacts.Stars, 3, offDelay: ActorClips.HitSeconds);
-        pools[Pool.PickUp] = new PoolerItem(() => new Node("Collected").With(Effects.PickUp().At(0, 0.5f, 0).Scaled(1.5f)), 10, offDelay: 0.9f);
+        pools[Pool.PickUp] =
+            new PoolerItem(() => new Node("Collected").With(Effects.PickUp().At(0, 0.5f, 0).Scaled(1.5f)), 10, offDelay: 0.9f);
         pools[Pool.Coins] = new PoolerItem(() => Effects.CoinBurst().Scaled(2.2f), 3, offDelay: 1.2f);
         pools[Pool.Loot] = new PoolerItem(PickUps.Loot, 2);
         pools[Pool.Speed] = new PoolerItem(Rush, 6);
@@ -42,7 +43,7 @@ static class Toys
 
     static Node Rush() => Effects.Of("Rush",
         Star with { Rate = 9, Radius = (0.2f, 0.5f), Speed = (0.5f, 1.5f), Size = (0.35f, 0.55f) },
-        Flame with { Rate = 30, Cone = (0, 70), Radius = (0, 0.3f), Speed = (0.3f, 1), Size = (0.45f, 0.75f), Life = (0.3f, 0.45f) });
+        Flame with { Rate = 30, Cone = (0, 70), Radius = (0, 0.3f), Speed = (0.3f, 1), Size = (0.45f, 0.75f) });
 
     static Node Ping() => new Node("Ping").With(Effects.PickUp(GroundMarks.Scan).At(0, GroundMarks.Height, 0).Scaled(5));
 
