@@ -35,8 +35,14 @@ static class SidePictures
         QuillithModel.Build().Posed(QuillithPoses.Akimbo + QuillithPoses.Lean(-10, head: -8) + Moods.Laughing), 384, 512,
         new Framing { Yaw = -22 }));
 
+    static Framing Bust => new()
+    {
+        Focus = Bounds.Around(new Vector3(0, 0.98f, 0), new Vector3(1.5f, 1.5f, 0.1f)),
+        Yaw = 10,
+        Pitch = 8,
+        Zoom = 1,
+    };
+
     static Sprite CatWith(Node prop, Pose pose) =>
-        new(Portrait.Still(new Node("Picture").With(Cats.Ginger.Build().Posed(pose), prop), Size, Size,
-        new Framing { Focus = Bounds.Around(new Vector3(0, 0.98f, 0), new Vector3(1.5f, 1.5f, 0.1f)), Yaw = 10, Pitch = 8,
-            Zoom = 1 }));
+        new(Portrait.Still(new Node("Picture").With(Cats.Ginger.Build().Posed(pose), prop), Size, Size, Bust));
 }
