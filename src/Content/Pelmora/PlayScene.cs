@@ -70,7 +70,7 @@ public static class PlayScene
         // Aimed at the head rather than the feet, which matters in the close-up of a seeker.
         var offset = Vector3.Up * 2.6f - Quaternion.Euler(CameraPitch, 0, 0) * Vector3.Forward * CameraDistance;
         var eye = stage.Add(new Node("Camera") { Tag = Camera.MainTag }).At(offset).Turned(CameraPitch, 0, 0);
-        eye.With(new Camera { Near = 2, Far = 90 }, new CameraRay { layer = LayerUtils.Scenery });
+        eye.With(new Camera { Near = 2, Far = 90 }, new CameraRay { layer = LayerMask.Of(Layers.Wall) });
         return eye.Add(new CameraFollowerFixed { offset = offset, lerpFactor = 6, ZoomDuration = 0.8f });
     }
 

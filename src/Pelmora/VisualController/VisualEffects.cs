@@ -98,6 +98,7 @@ public sealed class VisualEffects : PelmoraBehaviour
     void SetRunning(bool running)
     {
         (isXRayStarts, isShrinking, tempVisual) = (running, false, 0);
+        drmEffect.Node.Active = running;
         circular.Material = running ? circularBlue : circularRed;
         radial.Material = running ? radialBlue : radialRed;
         Player?.SeesXRay = running;

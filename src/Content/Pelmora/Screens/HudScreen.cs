@@ -75,7 +75,8 @@ public sealed class HudScreen
         var loot = panel.AddBox("Loot", 0, 0).Hidden().With(new DisableThrowable { delay = LootSeconds, parent = panel });
         var rising = loot.AddBox("Rising", 0, 0).PopsIn();
         rising.Add(new TweenAnimation(node => node.MoveLocalTo(Vector3.Up * 320, LootSeconds)
-            .From(Vector3.Up * 120)) { RestartOnEnable = true });
+            .From(Vector3.Up * 120))
+        { RestartOnEnable = true });
         rising.AddRays(380);
         rising.AddIcon(Icons.Ticket, 170).At(-50, 0).Tilted(12);
         rising.AddHeading("+1", 90, 160).At(95, 0);

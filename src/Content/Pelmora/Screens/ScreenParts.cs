@@ -36,8 +36,12 @@ public static class ScreenParts
         public Node AddPriceTag(float size)
         {
             var tag = parent.AddBox("Price", 0, 0).Tilted(-10);
-            return tag.With(new RefreshRewardSprite { AdIcon = tag.AddIcon(Icons.Ad, size)
-                .Node, TicketIcon = tag.AddIcon(Icons.Ticket, size * 1.1f).Node });
+            return tag.With(new RefreshRewardSprite
+            {
+                AdIcon = tag.AddIcon(Icons.Ad, size)
+                .Node,
+                TicketIcon = tag.AddIcon(Icons.Ticket, size * 1.1f).Node
+            });
         }
 
         /// <summary>A title on a ribbon with folded ends.</summary>
