@@ -27,7 +27,7 @@ public sealed class ArcadeTests
     }
 
     [Fact]
-    public void WithoutAdsTheFreeEntryIsOnlyOneOfTheMachinesTwo()
+    public void WithoutAdsTheFreeEntryIsOnlyOneOfTheMachinesTwoAndTheMenuExplainsTheCostOnce()
     {
         using var game = Playtest.Launch(() => Playtest.StoreProgress(4)).WithNoAds();
         game.PlayFromMenu();
@@ -35,6 +35,12 @@ public sealed class ArcadeTests
         Assert.True(game.Shows("(1/2)") && PrefManager.isPlayedMiniGameFree);
         game.Tap("Play Pelmora");
         Assert.True(game.Shows(NoAd));
+
+        game.Tap("Pause");
+        game.Tap("Home");
+        game.TapWhenReady("Got it");
+        game.Until(() => game.CanTap("Pelmora"), 1);
+        Assert.True(PrefManager.isMiniGameTutorialShown);
     }
 
     [Fact]

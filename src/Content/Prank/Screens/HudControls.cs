@@ -30,10 +30,12 @@ static class HudControls
         AddScratch(canvas, ui);
         var pick = AddPick(canvas);
 
-        ui.AbilityButton = AddOffer(canvas, "Take it", Violet, Icons.Bolt, Key.E).Badged(Icons.Ad).Node;
-        ui.arcadeMachineButton = AddArcade(canvas, ui);
-        var hide = AddAction(canvas, "Hide", Icons.EyeOff);
-        var unhide = AddAction(canvas, "Come out", Icons.Eye);
+        // For what the cat stands before; that can be several things at once.
+        var nearby = canvas.AddRow("Nearby", 40f).Pinned(Anchor.Bottom, 0f, 130f);
+        ui.AbilityButton = AddOffer(nearby, "Take it", Violet, Icons.Bolt, Key.E).Badged(Icons.Ad).Node;
+        ui.arcadeMachineButton = AddArcade(nearby, ui);
+        var hide = AddAction(nearby, "Hide", Icons.EyeOff);
+        var unhide = AddAction(nearby, "Come out", Icons.Eye);
 
         var counter = canvas.AddCounter("BatHits", Icons.Bat, out var hits, 170f);
         (ui.ballHitCounter, ui.ballHitCountText) = (counter.Pinned(Anchor.BottomRight, -400f, PickSpot.Y).Hidden(), hits);
@@ -63,27 +65,26 @@ static class HudControls
     static Button AddPick(Node canvas)
     {
         var node = canvas.AddImage("Pick", Skins.Button(Sun, Skins.Round), 190f, 190f).Pinned(Anchor.BottomRight, PickSpot.X, PickSpot.Y).Node;
-        var rim = node.AddImage("Rim", Skins.Frame(Skins.Round, Skins.InkWidth)).Stretched().Tinted(Ink);
-        rim.TakesPointer = true;
+        node.AddImage("Glass", Skins.Flat()).Stretched().Tinted(White.WithAlpha(0.22f)).TakesPointer = true;
+        node.AddImage("Rim", Skins.Frame(Skins.Round, Skins.InkWidth)).Stretched().Tinted(Ink);
         node.AddIcon(Icons.Grab, 122f).At(0f, 6f);
         node.Add(new ScaleAnim { transformScale = 1.12f });
         return node.Add(new Button { TakesMouseLookClick = true }).Keyed(Key.E).OnClick(() => ObjectPicker.instance?.pickItem());
     }
 
-    /// <summary>A wide button under the crosshair, for something that the cat stands before.</summary>
-    static Button AddOffer(Node canvas, string caption, Color color, Sprite icon, Key key)
+    static Button AddOffer(Node row, string caption, Color color, Sprite icon, Key key)
     {
-        var button = canvas.AddButton(caption, color, icon, 400f, 130f).Pinned(Anchor.Bottom, 0f, 170f).Keyed(key).Hidden().PopsIn();
+        var button = row.AddButton(caption, color, icon, 400f, 130f).Keyed(key).Hidden().PopsIn();
         button.TakesMouseLookClick = true;
         return button;
     }
 
-    static Button AddAction(Node canvas, string caption, Sprite icon) =>
-        canvas.AddButton(caption, Teal, icon, 380f).Pinned(Anchor.Bottom, 0f, 170f).Keyed(Key.Q).Hidden().PopsIn();
+    static Button AddAction(Node row, string caption, Sprite icon) =>
+        row.AddButton(caption, Teal, icon, 380f).Keyed(Key.Q).Hidden().PopsIn();
 
-    static Button AddArcade(Node canvas, UIManager ui)
+    static Button AddArcade(Node row, UIManager ui)
     {
-        var button = AddOffer(canvas, "Play Pelmora", Teal, Icons.Gamepad, Key.E).Badged(Icons.Ad);
+        var button = AddOffer(row, "Play Pelmora", Teal, Icons.Gamepad, Key.E).Badged(Icons.Ad);
         ui.extraRAdButtonImage = Skins.Button(Orange, 39f);
         ui.arcadeCounterText = button.Node.AddHeading("", 52f, 300f).Pinned(Anchor.Top, 0f, 40f);
         return button;

@@ -71,29 +71,31 @@ static class HudPanels
     {
         var side = ui.sideQuestObjective = overlay.AddGroup("SideQuests").Hidden();
         AddTaskPlate(side);
-        var note = side.AddPlate("Note", 500f, 124f, Sun.Lighter(0.55f), 28f).Pinned(Anchor.TopRight, -276f, -240f).Node;
+        var note = side.AddPlate("Note", 560f, 124f, Sun.Lighter(0.55f), 28f).Pinned(Anchor.TopRight, -306f, -240f).Node;
         note.AddIcon(Icons.Bone, 64f).Pinned(Anchor.Left, 52f, 4f);
         var lines = note.AddRow("Lines", 0f, vertical: true).At(40f, 5f);
         ui.sideQuestObjectiveText = AddLine();
         ui.sideQuestObjectiveText2 = AddLine();
 
-        Label AddLine() => lines.AddText("", 30f, 384f, 42f).Aligned(Anchor.Left);
+        Label AddLine() => lines.AddText("", 28f, 444f, 42f).Aligned(Anchor.Left);
     }
 
     static void AddNewObjectiveNotice(Node canvas, UIManager ui)
     {
         const float Seconds = 3.2f;
         const float PopShare = 0.1f;
-        var notice = canvas.AddPlate("NewObjective", 980f, 160f, Violet).At(0f, 150f).Node.Scaled(0f).Hidden();
+        var notice = canvas.AddPlate("NewObjective", 980f, 130f, Violet).At(0f, -250f).Node.Scaled(0f).Hidden();
         notice.AddPlate("Tag", 260f, 62f, Sun, 22f).Pinned(Anchor.Top).Tilted(3f).Node.AddText("New task!", 34f, 230f).At(0f, 3f);
-        ui.newObjectiveText = notice.AddHeading("", 46f, 900f, 100f).At(0f, -4f);
+        ui.newObjectiveText = notice.AddHeading("", 46f, 900f, 70f).At(0f, -2f);
         ui.newObjectiveToast = notice.With(new TweenAnimation(node =>
             node.TweenValue(0f, 1f, Seconds, t => node.Scaled(Ease.OutBack.At(MathF.Min(t, 1f - t) / PopShare))).Ease(Ease.Linear)));
     }
 
     static void AddChatBubble(Node canvas)
     {
-        var bubble = canvas.AddPlate("ChatBubble", 620f, 140f, Sky.Lighter(0.78f), 48f).At(-515f, 309f).Node.Scaled(0f);
+        // The bubble's places are given for a 16:9 screen; on a taller one they keep to the top.
+        var frame = canvas.AddBox("ChatFrame", 0f, 0f).Pinned(Anchor.Top, 0f, -540f);
+        var bubble = frame.AddPlate("ChatBubble", 620f, 140f, Sky.Lighter(0.78f), 48f).At(-515f, 309f).Node.Scaled(0f);
         bubble.AddMedallion(Portraits.Bulldog, 150f, Sun).Pinned(Anchor.Left, 62f);
         var text = bubble.AddText("", 34f, 450f, 108f).Aligned(Anchor.Left).At(66f, 5f);
         canvas.Parent!.Add(new BullDogInstructions { ChatBubbleParent = bubble, text = text });

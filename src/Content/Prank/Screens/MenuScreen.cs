@@ -13,7 +13,6 @@ static class MenuScreen
     {
         var menu = ui.chapterPanel = root.AddGroup("Menu").Hidden().With(new FireDesignLogOnLog { logToFire = "MainMenu" });
         var column = menu.AddBox("Column", 0f, 0f).Pinned(Anchor.Left, ColumnX);
-        column.AddImage("Shade", Skins.Glow, 1100f, 1300f).Tinted(Ink.WithAlpha(0.55f));
         column.AddGroup("Title").At(0f, 310f).AddLogo().Scaled(0.8f);
 
         var play = column.AddGroup("Main").At(0f, -20f).PopsIn(0.1f).AddButton("Play", Leaf, Icons.Play, 600f, 184f);

@@ -31,14 +31,14 @@ static class TutorialHands
     {
         const float Travel = 260f;
         var swipe = canvas.AddGroup(name).Hidden();
-        var track = swipe.AddImage("Track", Skins.Flat(40f), 70f, Travel + 70f).Tinted(White.WithAlpha(0.4f)).At(560f, 60f).Node;
+        var track = swipe.AddImage("Track", Skins.Flat(40f), 70f, Travel + 70f).Tinted(Ink.WithAlpha(0.45f)).At(440f, 0f).Node;
         track.AddIcon(Icons.Up, 100f).Tilted(direction > 0f ? 0f : 180f).At(0f, direction * (Travel / 2f + 30f));
         var hand = track.AddHand().At(0f, -direction * Travel / 2f);
         var rest = hand.Add(new CanvasAnimator());
         TweenAnimation? stroke = null;
         stroke = hand.Add(new TweenAnimation(node => node.MoveLocalTo(-node.LocalPosition, 0.9f).Ease(Ease.InOutSine)
             .OnComplete(() => rest.LoopDelay(stroke!))));
-        swipe.AddHeading(tip, 56f, 1300f).At(0f, direction > 0f ? CaptionY : 230f);
+        swipe.AddHeading(tip, 56f, 1300f).At(0f, direction > 0f ? -250f : 250f);
         return swipe;
     }
 

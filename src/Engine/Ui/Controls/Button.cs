@@ -19,7 +19,7 @@ public sealed class Button : PushControl
     public Image Image => Node.Get<Image>()!;
 
     internal bool IsKeyed => Input.WasPressed(HotKey) || Input.WasPressed(SecondKey)
-        || (TakesMouseLookClick && Input.MouseLook && Input.PointerReleased);
+        || (TakesMouseLookClick && Input.MouseLook && Input.PointerPressed);
 
     private protected override void OnPress() => Pressed.Invoke();
 
