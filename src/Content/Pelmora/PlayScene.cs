@@ -28,6 +28,9 @@ public static class PlayScene
         var ui = scene.Add(new UIController { fakeName = FakeNames.All, menu_PlyrAnimator = ActorMachines.Menu });
         var pooler = scene.Add(new ItemsPooler { allPlayers = Characters.Templates(round.diffuseSeeker) });
         pooler.poolerItems[Pool.Poof] = new PoolerItem(() => Effects.Poof().Scaled(1.6f), 6, offDelay: 1);
+        pooler.poolerItems[Pool.Rescue] = new PoolerItem(Cages.Opening, 3, offDelay: 1);
+        pooler.poolerItems[Pool.Footsteps] = Footprints.Pool();
+        ActorRagdolls.Stock(pooler);
         var sfx = AddSound(scene);
 
         scene.Add(PelmoraAds.Managers());

@@ -58,6 +58,14 @@ public sealed partial class NpcController
         SetOff();
     }
 
+    /// <summary>Puts the actor somewhere else at once, from where it picks a new way.</summary>
+    public void ContinueFrom(Vector3 place)
+    {
+        Halt();
+        navMesh.Warp(place);
+        Run(IsHider ? StartHiding(SetOffSeconds) : StartSeeking(ResumeSeekingSeconds));
+    }
+
     public IEnumerator<Wait> StartHiding(float duration)
     {
         assigningTarget = true;

@@ -89,7 +89,6 @@ public sealed partial class PlayerInfo : PelmoraBehaviour
     protected override void OnEnable()
     {
         ragDolls = RagDollParts.Below(Node);
-        foreach (var part in ragDolls) part.SetLimp(false);
         if (parent is null) return;
 
         Log.Info($"Parent is {parent.Node.Name}");

@@ -10,9 +10,6 @@ public sealed class RadarHandler : PelmoraBehaviour
     /// <summary>Raised once for each catch, with the caught character's name.</summary>
     public static event Action<string>? PlayerCaught;
 
-    /// <summary>Raised with a part of a ragdoll that lies in the fan.</summary>
-    public static event Action<Node>? RagdollSeen;
-
     public required RadarView _radar { get; init; }
     public required CircleRadarView _circleRadar { get; init; }
 
@@ -80,7 +77,7 @@ public sealed class RadarHandler : PelmoraBehaviour
             if (stopRadar || GetSeenVictim()?.Node is not { } seen) continue;
             Log.Info($"ChecekRadar {seen.Name}");
             if (seen.Get<MovementController>() is { } hider) Catch(hider);
-            if (seen.Tag == Tags.RagDoll) RagdollSeen?.Invoke(seen);
+            if (seen.Tag == Tags.RagDoll) seen.GetInParents<RagdollHandler>()?.isCaught = true;
         }
     }
 }

@@ -9,6 +9,9 @@ public sealed class PetsController : Component
     /// <summary>The look when invisible and passing through walls at once.</summary>
     public required Material mix { get; init; }
 
+    /// <summary>The blob under the pet, which must not give a hidden one away.</summary>
+    public required BlobShadow Shadow { get; init; }
+
     public bool isFlyingAnimal { get; init; }
 
     /// <summary>How high a flying pet rises while it moves.</summary>
@@ -40,6 +43,7 @@ public sealed class PetsController : Component
     {
         if (material is null) return;
         foreach (var mesh in petMesh) mesh.Material = material;
+        Shadow.Enabled = material != MaterialOf(ShaderType.Invisible);
         petCurrentShader = kind;
     }
 }

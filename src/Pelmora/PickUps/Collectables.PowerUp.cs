@@ -3,18 +3,11 @@ namespace Murvilla.Pelmora;
 // The player has to stay on a power-up for a moment, as taking it costs a ticket or an ad.
 public sealed partial class Collectables
 {
-    const float CountdownSeconds = 0.7f;
-    const int CountFrom = 3;
-
     PlayerActor? detectedPlayer;
-    Tween? loadingTween;
 
     public PowerUps currentPowerUp { get; init; }
 
-    /// <summary>The countdown: hidden, with its ring as its first child.</summary>
-    public Node? loadingObject { get; init; }
-
-    public Label? TimerTxt { get; init; }
+    public Countdown? Countdown { get; init; }
 
     /// <summary>The spawn point that the power-up lies on.</summary>
     public int currentAllocatedPoint { get; set; }
@@ -46,22 +39,13 @@ public sealed partial class Collectables
         }
 
         detectedPlayer = player;
-        loadingObject?.Active = true;
-        loadingTween = this.TweenValue(0, 1, CountdownSeconds, ShowCountdown).From(0f).Ease(Ease.Linear);
-        loadingTween.OnComplete(() => Choose(player));
-    }
-
-    void ShowCountdown(float share)
-    {
-        loadingObject?.Children[0].Get<Image>()?.FillAmount = share;
-        TimerTxt?.Text = $"{float.Lerp(CountFrom, 1, share):F0}";
+        Countdown?.Start(() => Choose(player));
     }
 
     void StopCountdown()
     {
         detectedPlayer = null;
-        loadingTween?.Stop();
-        loadingObject?.Active = false;
+        Countdown?.Stop();
     }
 
     void Choose(PlayerActor player)

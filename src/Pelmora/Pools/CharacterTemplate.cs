@@ -18,8 +18,6 @@ public sealed record CharacterTemplate(string Name, Func<Node> Build, Material D
         var info = model.Require<PlayerInfo>();
         info.playerMode.Require<Animator>().Machine = animation;
         info.Enabled = false;
-        foreach (var shape in model.GetAll<Shape>()) shape.Enabled = false;
-        foreach (var body in model.GetAll<Body>()) body.IsKinematic = true;
         model.SetLayerDeep(Layers.UI);
         return model.With(new CheckMaterial { isPlayer = true, outlineMaterial = [DisplayOutline] });
     }

@@ -19,6 +19,9 @@ public static class Pool
     public const int Loot = 14;
     public const int Trap = 16;
 
+    /// <summary>Goes with a ragdoll. An obstacle's blow shows one of the other two.</summary>
+    public const int FlyTrail = 17, Bonk = 18, Wallop = 19;
+
     /// <summary>From here on, one pool for the impact of each kind of throwable.</summary>
     public const int FirstImpact = 20;
 }

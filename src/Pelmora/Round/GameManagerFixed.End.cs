@@ -26,9 +26,6 @@ public sealed partial class GameManagerFixed
     /// <summary>Shown at the player on a win, at its own height.</summary>
     public Node? confettiParticle { get; set; }
 
-    /// <summary>Holds the ragdolls, which go when the round ends.</summary>
-    public Node? ragdoll_Container { get; set; }
-
     /// <param name="value">1 for a hider that is free again, -1 for one that is caught.</param>
     public void UpdateObjectiveCount(int value, MovementController gamePlayer)
     {
@@ -54,9 +51,9 @@ public sealed partial class GameManagerFixed
     {
         if (GameOverCheck) yield break;
         Log.Info($"Game is over !{complete}");
+        CleanRagdollContainer();
         GameOverCheck = true;
         TimerOn = false;
-        CleanRagdollContainer();
         SetRoundSound(false);
         UICamera?.Active = false;
         if (complete) Sfx.PlaySound(SoundClip.victory, 0.35f, HapticPreset.HeavyImpact);
@@ -166,11 +163,6 @@ public sealed partial class GameManagerFixed
     {
         yield return Wait.Seconds(delay);
         foreach (var hider in NpcPlayers.Where(hider => hider.Node.Active)) hider.StopAgent();
-    }
-
-    void CleanRagdollContainer()
-    {
-        foreach (var ragdoll in ragdoll_Container?.Children ?? []) ragdoll.Destroy();
     }
 
     void SetRoundSound(bool on)

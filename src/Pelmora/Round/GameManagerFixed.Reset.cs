@@ -8,6 +8,7 @@ public sealed partial class GameManagerFixed
         StopRoutines();
         CancelCalls();
         this.StopTweens();
+        CleanRagdollContainer();
         ManagerUIReset();
         NpcPlayerReset();
         MainPlayerReset();
@@ -20,6 +21,7 @@ public sealed partial class GameManagerFixed
         Screens.CheckButtonsToEnable();
         GM_Awake();
         GM_Start();
+        HandOverOwnPet();
         Screens.StartTutorial();
         Sfx.PlayBG();
     }
@@ -52,7 +54,6 @@ public sealed partial class GameManagerFixed
         }
 
         npcSeeker = npcSeekerBackUp;
-        quillith_npc.currentPetParent?.target = quillith_npc;
     }
 
     void MainPlayerReset()

@@ -73,7 +73,7 @@ public sealed partial class GameManagerFixed
     static void BringIn(NpcController hider)
     {
         hider.Node.Active = true;
-        hider.currentPetParent?.Node.Position = hider.Node.Position;
+        hider.currentPetParent?.SetTarget(hider);
         hider.currentPetParent?.Node.Active = true;
     }
 

@@ -101,6 +101,7 @@ public sealed partial class GameManagerFixed
         gameCamera.SetTarget(mainPlayer.Node);
         gameCamera.Node.Get<CameraRay>()?.currentPlayer = mainPlayer.Node.Get<Highlight>();
         indicator?.target = mainPlayer.Node;
+        HandOverOwnPet();
     }
 
     void HandTheHuntToTheTeacher()

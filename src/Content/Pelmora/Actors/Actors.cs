@@ -23,6 +23,8 @@ static class Actors
         round.seekerVSF = Radars.Fit(round.npcSeeker, fan: new(2.1f, 4), circle: 1.5f);
         round.npcSeekerBoss = Boss(all);
         round.indicator = Indicator.AddTo(all);
+        TeachToPickLocks(round.NpcPlayers[2]);
+        Pets.Wire(round, all);
         return all;
     }
 
@@ -38,7 +40,7 @@ static class Actors
             invisibleMaterial = ActorLooks.Ghost,
             mixedShader = ActorLooks.Mixed,
         });
-        hider.nameContainer = AddSign(hider, "YOU", Leaf.Lighter(), 46, height: 2.9f);
+        hider.nameContainer = AddSign(hider.Node, "YOU", Leaf.Lighter(), 46, height: 2.9f);
         return HandToPlayer(hider, sfx, pace: 260);
     }
 
@@ -69,8 +71,15 @@ static class Actors
                 bustedCageFBX = Cages.Closed,
                 invisibleMaterial = ActorLooks.Ghost,
             });
-        hider.nameContainer = AddSign(hider, "", White, 36, height: 2.9f);
+        hider.nameContainer = AddSign(hider.Node, "", White, 36, height: 2.9f);
         return hider;
+    }
+
+    static void TeachToPickLocks(NpcController hider)
+    {
+        var cage = hider.bustedCage!.Require<EscapeHider>();
+        cage.TimerOn = true;
+        cage.TimerTxt = AddSign(cage.Node, "", Sun, 72, height: 4.4f);
     }
 
     static NpcController Seeker(Node parent)
@@ -85,7 +94,7 @@ static class Actors
             catchingSpeed = CatchingSpeed,
             stoppingDistance = CatchingDistance,
         });
-        seeker.nameContainer = AddSign(seeker, "", Coral.Lighter(), 40, height: 4.1f);
+        seeker.nameContainer = AddSign(seeker.Node, "", Coral.Lighter(), 40, height: 4.1f);
         seeker.Alert = AddAlert(seeker);
         return seeker;
     }
@@ -135,11 +144,11 @@ static class Actors
 
     static NavAgent Agent() => new() { Enabled = false, Radius = 0.6f, Acceleration = 16, TurnSpeed = 400 };
 
-    static Label AddSign(MovementController actor, string text, Color color, float size, float height) =>
-        actor.Node.Add(Widgets.Canvas("Sign", sortOrder: -1)).With(new WorldAnchor { Offset = Vector3.Up * height })
+    static Label AddSign(Node parent, string text, Color color, float size, float height) =>
+        parent.Add(Widgets.Canvas("Sign", sortOrder: -1)).With(new WorldAnchor { Offset = Vector3.Up * height })
             .AddHeading(text, size, 400).Tinted(color).Hidden();
 
-    static Node AddAlert(MovementController seeker) => AddSign(seeker, "!", Red, 130, height: 5.4f).PopsIn().Node;
+    static Node AddAlert(MovementController seeker) => AddSign(seeker.Node, "!", Red, 130, height: 5.4f).PopsIn().Node;
 
     static Node Dust() => Effects.Of("Dust", ParticleKinds.Puff with
     {

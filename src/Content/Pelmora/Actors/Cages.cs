@@ -1,4 +1,5 @@
 using Murvilla.Foundation;
+using Murvilla.Pelmora;
 using static Murvilla.Content.Palette;
 
 namespace Murvilla.Content.Pelmora;
@@ -27,8 +28,14 @@ public static class Cages
     {
         var bars = Rig.Bone("Bars", 0, Cage, new TweenAnimation(Drop) { RestartOnEnable = true });
         return new Node("Cage") { Layer = Layers.Cage }
-            .With(bars, new BoxShape { Size = new Vector3(1.8f, 2, 1.8f), Centre = Vector3.Up, IsTrigger = true });
+            .With(bars, new BoxShape { Size = new Vector3(1.8f, 2, 1.8f), Centre = Vector3.Up, IsTrigger = true }, new EscapeHider());
     }
+
+    /// <summary>A cage springs open.</summary>
+    public static Node Opening() => Effects.Of("Rescue",
+        ParticleKinds.Ring with { Size = (5, 5), Colors = [Leaf.Lighter()] },
+        ParticleKinds.Streak with { Burst = 12, Cone = (35, 80), Speed = (9, 13), Size = (1.3f, 1.8f), Life = (0.4f, 0.55f), Colors = [Sun, Orange] },
+        ParticleKinds.Glint with { Burst = 10, Cone = (0, 55), Speed = (4, 8), Drag = 3, Size = (0.5f, 0.9f) });
 
     /// <summary>The cage in a seeker's hand, which stays upright however the arm swings.</summary>
     public static Node Held() => new Node("HeldCage").With(new FixedRotation(), Rig.Bone("Bars", 0, Cage).Scaled(0.3f)).Hidden();

@@ -36,7 +36,7 @@ public static class Characters
     [
         new(nameof(PlayerNames.DorvaneBoss), () => Fit(Teacher(), TeacherAvatar, ActorLooks.All(hitFlash), isTeacher: true), ActorLooks.Bold),
         .. Cats.All.Select((cat, i) => new CharacterTemplate(
-            cat.Name, () => Fit(cat.Build().Scaled(CatScale), CatAvatars[i], ActorLooks.All(hitFlash)), ActorLooks.Bold)),
+            cat.Name, () => Fit(Cat(cat), CatAvatars[i], ActorLooks.All(hitFlash)), ActorLooks.Bold)),
     ];
 
     /// <summary>A boss's hidden model, for the boss seeker to carry.</summary>
@@ -49,11 +49,13 @@ public static class Characters
         return new SpawnData(model, portrait);
     }
 
+    static Node Cat(CatModel kind) => kind.Build().Scaled(CatScale).WithRagdoll(CatModel.HeadRadii.Y);
+
     static Node Teacher()
     {
         var teacher = QuillithModel.Build().Scaled(TeacherScale);
         teacher["Head"].Scaled(TeacherHeadScale);
-        return teacher;
+        return teacher.WithRagdoll(headRadius: 0.26f);
     }
 
     static Node Fit(Node figure, Sprite avatar, List<MaterialHandler> looks, bool isTeacher = false)

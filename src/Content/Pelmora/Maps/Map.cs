@@ -20,7 +20,7 @@ public sealed class Map
     /// <summary>Paints the ground and dresses the land outside the fence.</summary>
     public required Action<Landscape> Dress { get; init; }
 
-    /// <summary>What moves or acts on the actors: obstacles, portals, signs.</summary>
+    /// <summary>What stands on the plan's digits: obstacles and portals.</summary>
     public Func<MapPlan, IEnumerable<Node>> Features { get; init; } = _ => [];
 
     /// <summary>The colour of the plan's '~'.</summary>
@@ -28,6 +28,11 @@ public sealed class Map
 
     /// <summary>The colour of the plan's '%', and of the prints that it leaves.</summary>
     public Color Puddle { get; init; } = Color.Hex(0x8A5636);
+
+    /// <summary>What the sign at the plan's '?' says.</summary>
+    public string Advice { get; init; } = "";
+
+    public bool IsAdviceForHiders { get; init; }
 
     public Sunlight Sun { get; init; } = Sunlight.Day;
 
@@ -43,6 +48,10 @@ public sealed class Map
         foreach (var (prop, lot) in PlacedProps()) map.Add(lot.Marker("Prop").With(prop.Solid(lot))).Layer = Layers.Wall;
         foreach (var place in Plan.Launchers) map.Add(Launcher.Build().At(place));
         map.Add(PickUps.Scatter(Plan));
+        foreach (var lot in Plan.Lots('~')) map.Add(Ponds.Build(lot, Water));
+        foreach (var lot in Plan.Lots('%')) map.Add(Footprints.Puddle(lot, Puddle));
+        foreach (var place in Plan.Points('?')) map.Add(Signs.Build(place, Advice, IsAdviceForHiders));
+        foreach (var place in Plan.PetCage) map.Add(GlassCage.Build(place));
         foreach (var feature in Features(Plan)) map.Add(feature);
         foreach (var place in Plan.Key) map.Add(KeyPickUp.Build(place));
         return map;

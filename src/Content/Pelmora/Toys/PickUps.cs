@@ -83,8 +83,7 @@ public static class PickUps
             collectablesType = MyCollectables.powerups,
             currentPowerUp = kind,
             currentAllocatedPoint = point,
-            loadingObject = dial,
-            TimerTxt = dial.AddHeading("3", 72, 100),
+            Countdown = new Countdown(dial, dial.AddHeading("3", 72, 100)),
         });
     }
 

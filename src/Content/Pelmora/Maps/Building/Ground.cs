@@ -21,10 +21,10 @@ public sealed class Ground
         Stroke(coat, x, z, turn, m => m.Extrude(color, 0, outline, depth: 0, FaceUp));
 
     public Ground Disc(Color color, float x, float z, float radius, int coat = 1) =>
-        Shape(color, x, z, Outlines.Circle(radius, 7 + (int)(radius * 9)), coat);
+        Shape(color, x, z, Outlines.Circle(radius, 9 + (int)(radius * 14)), coat);
 
     public Ground Ring(Color color, float x, float z, float radius, float width, int coat = 1) =>
-        Stroke(coat, x, z, 0, m => m.Lathe(color, 0, [(radius, 0), (radius - width, 0)], segments: 10 + (int)(radius * 9)));
+        Stroke(coat, x, z, 0, m => m.Lathe(color, 0, [(radius, 0), (radius - width, 0)], segments: 12 + (int)(radius * 14)));
 
     /// <summary>A soft, uneven patch that about fills a rectangle.</summary>
     /// <param name="wobble">How far its edge strays, in metres.</param>

@@ -4,12 +4,14 @@ namespace Murvilla.Content.Pelmora;
 public sealed class Landscape
 {
     const float DistrictSize = 11;
-    const float Detail = 0.4f;
+
+    /// <summary>What stands in the field is seen from nearer than what is scattered round it.</summary>
+    const float NearDetail = 0.6f, FarDetail = 0.4f;
 
     /// <summary>As far as the camera sees from the field.</summary>
     const float ViewEast = 29, ViewSouth = -28, ViewNorth = 56;
 
-    const float FenceClearance = 2;
+    const float FenceClearance = 2.6f;
 
     readonly Dictionary<(int, int), MeshBuilder> districts = [];
     readonly List<(Vector3 Centre, float Radius)> taken = [];
@@ -17,12 +19,7 @@ public sealed class Landscape
 
     public Ground Ground { get; } = new();
 
-    public static Mesh Model(Action<MeshBuilder> shapes)
-    {
-        var mesh = new MeshBuilder { Detail = Detail };
-        shapes(mesh);
-        return mesh.ToMesh();
-    }
+    public static Mesh Model(Action<MeshBuilder> shapes) => Model(shapes, NearDetail);
 
     public float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
 
@@ -42,18 +39,33 @@ public sealed class Landscape
     public Landscape Scatter(float spacing, params Action<MeshBuilder>[] kinds)
     {
         const float FarFrom = 30, FarScale = 1.45f, Jitter = 0.28f;
-        var models = Array.ConvertAll(kinds, Model);
+        var models = Array.ConvertAll(kinds, kind => Model(kind, FarDetail));
         for (float z = ViewSouth; z < ViewNorth; z += spacing * (z > FarFrom ? FarScale : 1))
         {
             float scale = z > FarFrom ? FarScale : 1, step = spacing * scale;
             for (float x = Between(-step, 0) - ViewEast; x < ViewEast; x += step)
             {
                 var at = new Vector3(x + Between(-Jitter, Jitter) * step, 0, z + Between(-Jitter, Jitter) * step);
-                if (!IsOutside(at, FenceClearance) || taken.Exists(spot => Vector3.Distance(spot.Centre, at) < spot.Radius)) continue;
+                if (!IsOutside(at, FenceClearance) || !IsFree(at)) continue;
                 DistrictAt(at).Add(models[random.Next(models.Length)], at, (0, Between(-50, 50), 0), scale * Between(0.85f, 1.2f));
             }
         }
 
+        return this;
+    }
+
+    /// <summary>Lines the outside of the fence with small models, which take turns.</summary>
+    public Landscape Verge(float scale, params Action<MeshBuilder>[] kinds)
+    {
+        const float Step = 2.7f, Offset = 1.1f;
+        var models = Array.ConvertAll(kinds, kind => Model(kind, FarDetail));
+        var corner = new Vector3(Map.OuterWidth / 2 + Offset, 0, Map.OuterDepth / 2 + Offset);
+        int planted = 0;
+        new Circuit([corner, -corner]).Lay(Step, 0, (x, z, _) =>
+        {
+            var at = new Vector3(x + Between(-0.3f, 0.3f), 0, z + Between(-0.3f, 0.3f));
+            if (IsFree(at)) DistrictAt(at).Add(models[planted++ % models.Length], at, (0, Between(-40, 40), 0), scale * Between(0.8f, 1.15f));
+        });
         return this;
     }
 
@@ -79,13 +91,22 @@ public sealed class Landscape
 
     public Mesh[] ToMeshes() => [.. districts.Values.Select(district => district.ToMesh()), Ground.ToMesh()];
 
+    static Mesh Model(Action<MeshBuilder> shapes, float detail)
+    {
+        var mesh = new MeshBuilder { Detail = detail };
+        shapes(mesh);
+        return mesh.ToMesh();
+    }
+
     static bool IsOutside(Vector3 point, float margin) =>
         Math.Abs(point.X) > Map.OuterWidth / 2 + margin || Math.Abs(point.Z) > Map.OuterDepth / 2 + margin;
+
+    bool IsFree(Vector3 point) => !taken.Exists(spot => Vector3.Distance(spot.Centre, point) < spot.Radius);
 
     MeshBuilder DistrictAt(Vector3 point)
     {
         var key = ((int)MathF.Round(point.X / DistrictSize), (int)MathF.Round(point.Z / DistrictSize));
-        if (!districts.TryGetValue(key, out var district)) districts[key] = district = new MeshBuilder { Detail = Detail };
+        if (!districts.TryGetValue(key, out var district)) districts[key] = district = new MeshBuilder { Detail = NearDetail };
         return district;
     }
 }

@@ -7,6 +7,15 @@ public readonly record struct Lot(Vector3 Centre, float Length, float Width, flo
     /// <summary>A node at the lot, turned as the lot is.</summary>
     public Node Marker(string name) => new Node(name).At(Centre).Turned(Heading);
 
+    /// <summary>A trigger that an actor touches once its feet, and not just its flank, are on the lot.</summary>
+    public Node Trigger(string name, int layer)
+    {
+        const float Inset = 1;
+        var trigger = Marker(name);
+        trigger.Layer = layer;
+        return trigger.With(new BoxShape { Size = new Vector3(Length - Inset, 2, Width - Inset), Centre = Vector3.Up, IsTrigger = true });
+    }
+
     /// <summary>Lines up pieces along the lot, about one to each step, and tells each its number.</summary>
     public void Line(MeshBuilder mesh, float step, Action<MeshBuilder, int> piece)
     {

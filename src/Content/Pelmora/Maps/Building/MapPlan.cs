@@ -2,7 +2,7 @@ namespace Murvilla.Content.Pelmora;
 
 /// <summary>
 /// A map as seen from above, one character to the square metre, with north at the top and the origin in the middle.
-/// '#' and capitals are props, '~' is water, '%' leaves footprints, and digits are for the map's own use.
+/// '#' and capitals are props, '~' is water, '%' leaves footprints, '?' is a sign, and digits are for the map's own use.
 /// </summary>
 public sealed class MapPlan
 {

@@ -21,10 +21,10 @@ static class CandyLand
             .....................
             ..KKK...#####........
             ..KKK................
-            ..KKK..........2.....
-            .......!.1...........
+            ..KKK..........1.....
+            .......!.?...........
             .o.......CC..........
-            ...&.....CC........o.
+            .........CC........o.
             .....................
             ..####..........###..
             ..#...............#..
@@ -34,10 +34,10 @@ static class CandyLand
             ..DD...........LL....
             ..DD...........LL..o.
             .*...................
-            .........###.!.......
-            .....................
+            .........###.........
+            .............!.......
             ..............~~~~...
-            ....2....CC...~~~~.o.
+            ....1....CC...~~~~.o.
             .........CC...~~~~...
             .....................
             ........+...####...*.
@@ -55,16 +55,20 @@ static class CandyLand
         Water = Cocoa.Lighter(0.1f),
         Fence = Gumdrops,
         Dress = Dress,
+        Advice = "Sweet, but it packs a punch!",
+        Features = plan => plan.Points('1').Select((at, i) => Obstacles.Sweeper(ObstacleMeshes.CandyBar, at, i == 0 ? 110 : -110)),
     };
 
     static void Dress(Landscape land)
     {
         var ground = land.Ground.Land(Mint).Tiles(11, 14, (x, z) => (x + z) % 2 == 0 ? Icing : Icing.Lighter(0.55f))
             .Plaza(Cream, Berry.Lighter(0.3f));
+        foreach (var at in Map.Plan.Points('1')) Obstacles.PaintSweep(ground, at, Mint, Red);
         void Sprinkle(float x, float z, int i) => ground.Rectangle(Bright(i).Lighter(0.2f), x, z, 0.45f, 0.14f, coat: 2, turn: i * 67);
 
         land.Speckle(90, Sprinkle).SpeckleLand(400, 0.5f, Sprinkle)
             .Landmark(m => m.House(Cocoa.Lighter(0.15f), White, Berry), 0, 21, 5.5f, scale: 1.9f)
+            .Verge(0.5f, m => Lollipop(m, Sky), Cane, m => Lollipop(m, Berry))
             .Scatter(4.8f, m => Lollipop(m, Violet), m => Lollipop(m, Orange), m => Cupcake(m, Pink), IceCream, Cane, m => m.Tree(Pink));
     }
 
@@ -73,7 +77,7 @@ static class CandyLand
         m.Row(5, (0, 0.21f, 0), (layer, i) =>
                 layer.Block(i % 2 == 0 ? Biscuit : Cream, 0, (lot.Length - i % 2 * 0.1f, 0.21f, lot.Width - i % 2 * 0.1f)))
             .Block(Cocoa, (0, 1, 0), (lot.Length + 0.04f, 0.24f, lot.Width + 0.04f), 0.1f);
-        lot.Line(m, 1, (top, i) => top.Dome(Bright(i), (0, 1.24f, 0), (0.26f, 0.18f, 0.26f), 8));
+        lot.Line(m, 1, (top, i) => top.Dome(Bright(i), (0, 1.24f, 0), (0.26f, 0.18f, 0.26f)));
     }
 
     static void Gumdrops(MeshBuilder m, Lot lot)
@@ -92,7 +96,7 @@ static class CandyLand
 
     static void Cupcake(MeshBuilder m, Color cream) => m
         .Striped(Sky, Sky.Lighter(0.45f), 0, 0.78f, 0.8f, 0.95f, 16)
-        .Row(3, (0, 0.34f, 0), (swirl, i) => swirl.Dome(cream.Lighter(0.2f * i), (0, 0.8f, 0), (1.04f - 0.27f * i, 0.52f, 1.04f - 0.27f * i), 10))
+        .Row(3, (0, 0.34f, 0), (swirl, i) => swirl.Dome(cream.Lighter(0.2f * i), (0, 0.8f, 0), (1.04f - 0.27f * i, 0.52f, 1.04f - 0.27f * i)))
         .Ball(Red, (0, 2.1f, 0), 0.22f);
 
     static void Doughnuts(MeshBuilder m) => m

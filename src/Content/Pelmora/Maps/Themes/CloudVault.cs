@@ -51,6 +51,7 @@ static class CloudVault
         var ground = land.Ground.Land(Air).Tiles(11, 14, (x, z) => Violet.Lighter(0.4f + (x + z) % 2 * 0.12f)).Plaza(Violet, Gold);
         land.SpeckleLand(200, 1, (x, z, i) => ground.Shape(White, x, z, Outlines.Star(4, 0.25f + i % 3 * 0.1f, 0.08f)))
             .Landmark(Rainbow, 0, 19, 4)
+            .Verge(0.7f, Cloud)
             .Scatter(6, Cloud, Cloud, Cloud, m => Balloon(m, Coral), m => Balloon(m, Teal));
     }
 

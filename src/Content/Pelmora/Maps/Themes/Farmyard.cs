@@ -15,14 +15,14 @@ static class Farmyard
         Name = "Farmyard",
         Plan = new("""
             .....................
-            ...2...o.o.o.o.......
+            ...1...o.o.o.o.......
             .....................
             .*.................$.
             .......BBB..SS.......
             .......BBB..SS.....*.
-            .o.....BBB...........
-            ...........1.........
-            .o...............2...
+            .o.....BBB....?......
+            .....................
+            .o...............1...
             .....................
             ..###..!........###..
             ..#...............#..
@@ -53,6 +53,9 @@ static class Farmyard
         },
         Fence = Rails,
         Dress = Dress,
+        Advice = "Runaway tractor! Keep off its tracks.",
+        Features = plan =>
+            [Obstacles.Vehicle(ObstacleMeshes.Tractor, new Circuit(plan.Points('1')), speed: 4.5f, start: 0, chimney: new(0.22f, 1.9f, 0.7f))],
     };
 
     static void Dress(Landscape land)
@@ -60,6 +63,11 @@ static class Farmyard
         var ground = land.Ground.Land(Meadow).Fill(Meadow.Lighter(0.15f))
             .Patch(Yard, 0, 0, 21, 27.5f, wobble: 0.3f)
             .Plaza(Yard.Lighter(0.35f), Yard.Darker(0.1f));
+        var round = new Circuit(Map.Plan.Points('1'));
+        round.Lay(0.3f, 0, (x, z, heading) => ground.Rectangle(Yard.Darker(0.08f), x, z, 2, 0.5f, coat: 5, heading));
+        foreach (int side in (int[])[-1, 1])
+            round.Lay(0.42f, side * 0.65f, (x, z, heading) => ground.Rectangle(Bark, x, z, 0.45f, 0.15f, coat: 6, heading + side * 25));
+
         land.Speckle(110, (x, z, i) => ground.Rectangle(i % 3 == 0 ? Cream : Hay, x, z, 0.55f, 0.07f, coat: 2, turn: i * 47))
             .SpeckleLand(200, 0.5f, (x, z, i) => ground.Shape(i % 2 == 0 ? Hay : White, x, z, Outlines.Star(5, 0.2f, 0.11f)))
             .Landmark(Windmill, -6, 20, 4).Landmark(m => m.House(Cream, Teal, Red), 5, 21, 5, 10, 1.7f);
@@ -68,7 +76,8 @@ static class Farmyard
             land.Landmark(m => Field(m, crop), x, z, 5);
         }
 
-        land.Scatter(5, m => m.Tree(Orange), m => m.Tree(Leaf, Red), Haystack, Cow, Sheep, Sheep);
+        land.Verge(0.7f, m => m.Bush(Leaf, Hay), m => m.Barrel(Wood, Steel), Sheep)
+            .Scatter(5, m => m.Tree(Orange), m => m.Tree(Leaf, Red), Haystack, Cow, Sheep, Sheep);
     }
 
     static void Field(MeshBuilder m, int crop) => m.Row(4, (1.5f, 0, 0), (row, _) => row

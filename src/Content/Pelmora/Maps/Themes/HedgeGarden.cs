@@ -7,7 +7,7 @@ namespace Murvilla.Content.Pelmora;
 static class HedgeGarden
 {
     static readonly Color Lawn = Color.Hex(0x9BE06A);
-    static readonly Color Privet = Color.Hex(0x35AD62);
+    static readonly Color Privet = Color.Hex(0x3DBB5E);
     static readonly Color Gravel = Color.Hex(0xFFE9B8);
 
     public static readonly Map Map = new()
@@ -22,7 +22,7 @@ static class HedgeGarden
             .o.#.*...WWW...*.#.o.
             ...#.....WWW.....#...
             .o.......WWW.......o.
-            .....!.........&.....
+            .....!...............
             .....................
             ..FFF...........FFF..
             ..FFF...........FFF..
@@ -33,7 +33,7 @@ static class HedgeGarden
             ..TT.............TT..
             .....!.........!.....
             .......#######.......
-            .o....1............o.
+            .o....?............o.
             ...#....%%%%..+..#...
             .o.#....%%%%...*.#.o.
             ...#.*...........#...
@@ -52,6 +52,8 @@ static class HedgeGarden
         },
         Fence = Pickets,
         Dress = Dress,
+        Advice = "Touch a cage to set your friend free!",
+        IsAdviceForHiders = true,
     };
 
     static void Dress(Landscape land)
@@ -74,6 +76,7 @@ static class HedgeGarden
             .Landmark(m => m.House(Cream, Violet, Coral), 0, 22, 5.5f, scale: 2)
             .Landmark(m => m.House(Pink, Sky, Teal), -17, 6, 4, -60, 1.5f)
             .Landmark(m => m.House(Sun.Lighter(), Coral, Sky), 17, -5, 4, 60, 1.5f)
+            .Verge(0.75f, m => m.Bush(Leaf, Coral), Tulips, m => m.Bush(Leaf, White), Tulips)
             .Scatter(4.4f, m => m.Tree(Leaf), m => m.Tree(Pink), m => m.Fir(), m => m.Bush(Privet, Coral), m => m.Bush(Privet, White), Toadstools);
     }
 
@@ -81,7 +84,7 @@ static class HedgeGarden
     {
         m.Block(Privet, 0, (lot.Length, 1.1f, lot.Width), 0.16f);
         lot.Line(m, 1, (tuft, i) => tuft
-            .Dome(Privet.Lighter(0.1f + i % 2 * 0.07f), (0, 0.98f, 0), (0.62f, 0.42f, 0.5f), 8)
+            .Dome(Color.Lerp(Privet, Lawn, 0.15f + i % 2 * 0.15f), (0, 0.98f, 0), (0.62f, 0.42f, 0.5f), 10)
             .Flower(i % 2 == 0 ? Pink : White, (0.15f, 1.42f, i % 3 * 0.14f - 0.2f), 0.17f));
     }
 
@@ -116,6 +119,9 @@ static class HedgeGarden
         .Row(3, (0, 0, 0.27f), (slat, _) => slat.Block(Orange, (0, 0.55f, -0.36f), (lot.Length, 0.1f, 0.22f)))
         .Row(2, (0, 0.3f, 0.04f), (slat, _) => slat.Block(Orange, (0, 0.8f, 0.38f), (lot.Length, 0.22f, 0.1f)))
         .Mirrored(side => side.Block(Ink.Lighter(0.25f), (lot.Length / 2 - 0.15f, 0, 0), (0.16f, 0.9f, 0.95f), 0.06f));
+
+    static void Tulips(MeshBuilder m) => m.Around(3, (plant, i) => plant
+        .Cylinder(Privet, (0, 0, 0.5f), 0.25f, 0.8f, 0.04f, segments: 4).Flower(i == 0 ? Violet : Bright(i - 1), (0, 0.85f, 0.5f), 0.5f));
 
     static void Toadstools(MeshBuilder m) => m.Row(2, (0.95f, 0, -0.45f), (pair, i) => pair.Group(0, 0, 1 - i * 0.4f, cap => cap
         .Cylinder(Cream, 0, 0.28f, 0.7f, segments: 6)

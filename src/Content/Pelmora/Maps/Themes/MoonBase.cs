@@ -17,7 +17,7 @@ static class MoonBase
         Plan = new("""
             .....................
             .....o.o..$..o.o.....
-            ..2...............3..
+            ..1...............2..
             .........RRR.........
             .....#...RRR...#.....
             .*...#...RRR...#...*.
@@ -37,9 +37,9 @@ static class MoonBase
             ..####...SSS...####..
             .....#...SSS...#.....
             .*...#.........#...*.
-            ....1#..o.+.o..#.....
+            ....?#..o.+.o..#.....
             .....................
-            ..3......###......2..
+            ..2......###......1..
             .....o.o.....o.o.....
             .....................
             """),
@@ -55,6 +55,8 @@ static class MoonBase
         Sun = Sunlight.Day with { Shade = new Color(0.74f, 0.7f, 0.95f) },
         Fence = Barrier,
         Dress = Dress,
+        Advice = "A portal leads to its twin.",
+        Features = plan => [Portals.Pair(plan.Points('1'), Orange), Portals.Pair(plan.Points('2'), Glow)],
     };
 
     static void Dress(Landscape land)
@@ -72,6 +74,7 @@ static class MoonBase
 
         land.SpeckleLand(260, 1, (x, z, i) => ground.Disc(i % 2 == 0 ? Dust.Lighter(0.2f) : Dust.Darker(0.3f), x, z, 0.12f + i % 3 * 0.12f))
             .Landmark(Habitat, -5, 20, 5, scale: 1.5f).Landmark(Saucer, 6, 19, 4, scale: 1.3f)
+            .Verge(0.55f, m => m.Rocks(Dust.Lighter(0.25f)), m => m.Crystals(Glow), Crater)
             .Scatter(5, Crater, Crater, m => m.Crystals(Glow), m => m.Crystals(Pink), m => m.Rocks(Dust.Lighter(0.25f)), Habitat, Alien);
     }
 

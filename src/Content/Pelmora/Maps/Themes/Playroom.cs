@@ -14,27 +14,27 @@ static class Playroom
             .*.o.o.o..$..o.o.o.*.
             .....................
             ...###...TTT...###...
-            ...#.....TTT.....#...
-            .o.#..!..........#.o.
-            ........1............
-            .....2...............
+            ...#.....TTT..!..#...
+            .o.#...?.........#.o.
             .....................
-            ..RR.............BB..
+            .....1...............
+            .....................
+            ..RR....!........BB..
             ..RR.............BB..
             .................BB..
-            .*.....!.............
+            .*...................
             ...................*.
-            ..C..........!.......
-            ..C..............DD..
-            ..C..............DD..
             ..C..................
+            ..C..............DD..
+            ..C..............DD..
+            ..C.........!........
             .....................
-            .o.............2...o.
+            .o.............1...o.
             .....................
             ..BBB..%%%..####..&..
             ..BBB..%%%.....#.....
-            ...............#.....
-            .*...........+.....*.
+            .......UU......#.....
+            .*.....UU....+.....*.
             ...o.o.o.o.o...o.o...
             .............^.......
             """),
@@ -45,12 +45,29 @@ static class Playroom
             ['R'] = new(RingStack, IsRound: true),
             ['B'] = new(Books),
             ['D'] = new(Drum, IsRound: true),
+            ['U'] = new(Duck, IsRound: true),
             ['C'] = new(Crayons),
         },
         Puddle = Violet,
         Fence = Bricks,
         Dress = Dress,
+        Advice = "Mind the train!",
+        Features = plan => Train(new Circuit(plan.Points('1'))),
     };
+
+    static IEnumerable<Node> Train(Circuit track)
+    {
+        const float Speed = 4, Coupling = 2;
+        yield return Obstacles.Vehicle(ObstacleMeshes.Locomotive, track, Speed, start: 0, chimney: new(0, 1.8f, 0.55f));
+        foreach (var (i, wagon) in ObstacleMeshes.Wagons.Index()) yield return Obstacles.Vehicle(wagon, track, Speed, -Coupling * (i + 1));
+    }
+
+    static void LayTrack(Ground ground, Circuit track)
+    {
+        track.Lay(0.7f, 0, (x, z, heading) => ground.Rectangle(Wood, x, z, 1.5f, 0.3f, coat: 5, heading));
+        foreach (float aside in (float[])[-0.5f, 0.5f])
+            track.Lay(0.4f, aside, (x, z, heading) => ground.Rectangle(Ink.Lighter(0.35f), x, z, 0.14f, 0.54f, coat: 6, heading));
+    }
 
     static void Dress(Landscape land)
     {
@@ -60,6 +77,7 @@ static class Playroom
         var ground = land.Ground.Land(boards)
             .Tiles(7, 9, (x, z) => mats[x % 2 + z % 2 * 2])
             .Plaza(Cream, Sky.Lighter(0.35f));
+        LayTrack(ground, new Circuit(Map.Plan.Points('1')));
         for (int x = 1; x < 7; x++)
         {
             for (int z = 0; z < 9; z++)
@@ -77,6 +95,7 @@ static class Playroom
 
         land.Landmark(m => m.House(Pink, Coral, Violet), -5, 21, 5, -12, 1.9f)
             .Landmark(Teddy, 6, 19, 4, 20, 2)
+            .Verge(0.4f, BeachBall, m => ToyBlocks(m, new Lot(default, 2, 1)), Duck)
             .Scatter(5.2f, BeachBall, Duck, m => RingStack(m), m => ToyBlocks(m, new Lot(default, 2, 1, Number: 2)), Skittles,
                 m => Crayons(m, new Lot(default, 4, 1)), m => Books(m, new Lot(default, 3, 2)));
     }

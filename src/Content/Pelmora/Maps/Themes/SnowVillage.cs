@@ -20,20 +20,20 @@ static class SnowVillage
             ...III..........FF...
             ...III....&..........
             .....................
-            .2.................2.
-            ........1............
+            .1.................1.
+            ........?............
             .....................
             ..###..!........SS...
             ....#...........SS.o.
             .o..#................
-            .......o.......!...*.
+            ...............!...*.
             .*.%%%...............
             ...%%%..........###..
             ................#....
             ..SS....!.......#..o.
             ..SS.................
             .....................
-            .3.................3.
+            .2.................2.
             .....................
             ....FF..GGG..####....
             .*..FF..GGG.....#..*.
@@ -53,18 +53,29 @@ static class SnowVillage
         Sun = Sunlight.Day with { Shade = new Color(0.76f, 0.81f, 0.98f) },
         Fence = LogFence,
         Dress = Dress,
+        Advice = "Look both ways for snowballs!",
+        Features = plan => [Snowball(plan.Points('1')), Snowball([.. Enumerable.Reverse(plan.Points('2'))])],
     };
+
+    static Node Snowball(List<Vector3> lane) => Obstacles.Roller(ObstacleMeshes.Snowball, lane[0], lane[1], seconds: 4);
 
     static void Dress(Landscape land)
     {
         var drift = Color.Hex(0xDDEBFD);
         var ground = land.Ground.Land(drift).Fill(Snow).Plaza(Ice.Lighter(0.5f), White);
+        foreach (var lane in "12".Select(symbol => Map.Plan.Points(symbol)[0].Z))
+        {
+            ground.Rectangle(Ice.Lighter(0.35f), 0, lane, MapPlan.Width, 1.7f, coat: 3);
+            for (int x = -9; x <= 9; x += 2) ground.Rectangle(White, x, lane + x % 3 * 0.2f, 1.1f, 0.09f, coat: 4);
+        }
+
         void Flake(float x, float z, int i) => ground.Shape(Ice.Lighter(0.45f), x, z, Outlines.Star(6, 0.3f, 0.09f), coat: 2, turn: i * 17);
 
         land.Speckle(16, (x, z, i) => ground.Patch(drift, x, z, 2.5f + i % 3, 1.4f)).Speckle(45, Flake)
             .SpeckleLand(90, 2, (x, z, i) => ground.Patch(Snow, x, z, 3 + i % 3, 2))
             .Landmark(m => m.House(Red, White, Pine), -6, 20, 4, -10, 1.5f)
             .Landmark(m => m.House(Sun, White, Sky), 5, 21, 4, 12, 1.6f)
+            .Verge(0.55f, m => m.Fir(White), m => m.Rocks(White), m => m.Fir(White), Penguin)
             .Scatter(4.6f, m => m.Fir(White), m => m.Fir(White), m => m.Fir(), m => m.Crystals(Ice), Penguin, m => m.House(Bark, White, Red));
     }
 

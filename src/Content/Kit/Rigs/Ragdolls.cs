@@ -1,4 +1,4 @@
-namespace Murvilla.Content.Prank;
+namespace Murvilla.Content;
 
 /// <summary>Turns the bones of a model into jointed bodies.</summary>
 static class Ragdolls
