@@ -10,6 +10,8 @@ public sealed class Countdown(Node loadingObject, Label TimerTxt, float countSec
 
     Tween? loadingTween;
 
+    public Node loadingObject { get; } = loadingObject;
+
     public void Start(Action whenFull)
     {
         Stop();

@@ -84,7 +84,7 @@ public class PickUpTests
         var pickUp = game.StepOn(PowerUps.speedbooster);
         StepOff();
         game.Seconds(1);
-        Assert.True(game.Ad is null && !game.Shows(pickUp.loadingObject!));
+        Assert.True(game.Ad is null && !game.Shows(pickUp.Countdown!.loadingObject));
 
         game.StepOn(PowerUps.speedbooster);
         game.CloseAd();

@@ -38,7 +38,7 @@ static class Playground
         public Collectables StepOn(PowerUps kind)
         {
             var pickUp = Round.activePowerUps.Single(item => item.currentPowerUp == kind);
-            game.Pelmora.WalkUntil(() => pickUp.loadingObject!.Active, () => pickUp.Node.Position);
+            game.Pelmora.WalkUntil(() => pickUp.Countdown!.loadingObject.Active, () => pickUp.Node.Position);
             return pickUp;
         }
 
