@@ -31,7 +31,7 @@ public class LongVisitTests
             // Long enough for anything that the last round left pending to show itself.
             game.Seconds(round % 4 == 0 ? 16 : 3);
             Assert.Same(manager, Round);
-            Assert.Empty(Snapshot().Except(fresh).Concat(fresh.Except(Snapshot())));
+            Assert.True(fresh.SequenceEqual(Snapshot()), $"After round {round}:\n{Differences(fresh, Snapshot())}");
             if (level < Round.LevelInfo.Count) Assert.Equal(level + (moveOn ? 1 : 0), Saved.CurrentLevel);
         }
 
@@ -50,6 +50,9 @@ public class LongVisitTests
         var nodes = Scenes.Roots.SelectMany(Lasting).CountBy(node => node.Name).Select(each => $"{each.Value} x {each.Key}").Order();
         return [.. actors, .. pools, .. nodes, $"Maps: {Round.levelParent.Children.Count}", $"Clock: {Round.TimeLeft}"];
     }
+
+    static string Differences(List<string> before, List<string> after) =>
+        string.Join('\n', [.. before.Except(after).Select(line => $"was {line}"), .. after.Except(before).Select(line => $"is {line}")]);
 
     static IEnumerable<Node> Lasting(Node node) =>
         node == Round.currentLevelObject || node.Components.Any(part => part is PlayerInfo or PetsController or ConfettiRain)

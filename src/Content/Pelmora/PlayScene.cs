@@ -10,7 +10,7 @@ public static class PlayScene
     public const string Name = "Pelmora";
 
     const float CameraPitch = 52;
-    const float CameraDistance = 20.5f;
+    const float CameraDistance = 23;
 
     public static void Build(Scene scene)
     {

@@ -10,8 +10,6 @@ static class Actors
     const float CatchingSpeed = 6;
     const float CatchingDistance = 1.9f;
 
-    static readonly Color Cyan = Color.Hex(0x7FF0FF);
-
     public static Node Build(GameManagerFixed round, SFXController sfx)
     {
         var all = new Node("Actors");
@@ -160,9 +158,18 @@ static class Actors
         Life = (0.35f, 0.55f),
     });
 
-    /// <summary>Ripples and kicked-up dust: all that a seeking player gets to see of a hider.</summary>
-    static Node Hint() => Effects.Of("Hint",
-        ParticleKinds.Ring with { Burst = 1, Rate = 3, Size = (2.6f, 2.6f), Life = (0.6f, 0.6f), Colors = [Cyan] },
-        ParticleKinds.Glint with { Burst = 3, Rate = 14, Cone = (0, 60), Speed = (2, 4), Drag = 2, Size = (0.4f, 0.7f), Colors = [White, Cyan] })
-        .At(0, GroundMarks.Height, 0);
+    /// <summary>Ripples and stars: all that a seeking player gets to see of a hider.</summary>
+    static Node Hint() => Effects.Of("Hint", Ripple(Ink, 3.3f), Ripple(Sun, 3), ParticleKinds.Star with
+    {
+        Burst = 2,
+        Rate = 7,
+        Cone = (0, 25),
+        Speed = (3, 4),
+        Drag = 2,
+        Size = (0.45f, 0.6f),
+    }).At(0, GroundMarks.Height, 0);
+
+    // A dark and a light one, so that it shows on any floor.
+    static ParticleStyle Ripple(Color color, float size) =>
+        ParticleKinds.Ring with { Rate = 3, Size = (size, size), Life = (0.6f, 0.6f), Colors = [color], FollowsNode = true };
 }
