@@ -12,6 +12,8 @@ public static class PlayScene
     const float CameraPitch = 52;
     const float CameraDistance = 23;
 
+    static readonly Bounds CameraLimits = Bounds.Around(new Vector3(0, 0, -2.5f), new Vector3(10, 0, 13));
+
     public static void Build(Scene scene)
     {
         Screen.Orientation = Orientation.Portrait;
@@ -74,7 +76,7 @@ public static class PlayScene
         var offset = Vector3.Up * 2.6f - Quaternion.Euler(CameraPitch, 0, 0) * Vector3.Forward * CameraDistance;
         var eye = stage.Add(new Node("Camera") { Tag = Camera.MainTag }).At(offset).Turned(CameraPitch, 0, 0);
         eye.With(new Camera { Near = 2, Far = 90 }, new CameraRay { layer = LayerMask.Of(Layers.Wall) });
-        return eye.Add(new CameraFollowerFixed { offset = offset, lerpFactor = 6, ZoomDuration = 0.8f });
+        return eye.Add(new CameraFollowerFixed { offset = offset, Limits = CameraLimits, lerpFactor = 6, ZoomDuration = 0.8f });
     }
 
     static SFXController AddSound(Scene scene)

@@ -15,13 +15,16 @@ public sealed class CameraFollowerFixed : Behaviour
 
     public required Vector3 offset { get; init; }
 
+    /// <summary>The camera follows no further out than this, so that the picture stays on the map.</summary>
+    public required Bounds Limits { get; init; }
+
     /// <summary>Follows something from now on; with nothing, the camera stays where it is.</summary>
     public void SetTarget(Node? target)
     {
         Enabled = target is not null;
         if (target is null) return;
         player = target;
-        Node.Position = _defaultPosition + target.Position;
+        Node.Position = _defaultPosition + FocusOn(target);
     }
 
     public void ResetToDefaultPosition()
@@ -45,6 +48,8 @@ public sealed class CameraFollowerFixed : Behaviour
     protected override void OnLateUpdate()
     {
         if (player is null) return;
-        Node.Position = Vector3.Lerp(Node.Position, player.Position + offset, Maths.Clamp01(lerpFactor * Time.Delta));
+        Node.Position = Vector3.Lerp(Node.Position, FocusOn(player) + offset, Maths.Clamp01(lerpFactor * Time.Delta));
     }
+
+    Vector3 FocusOn(Node target) => Vector3.Clamp(target.Position, Limits.Min, Limits.Max);
 }
