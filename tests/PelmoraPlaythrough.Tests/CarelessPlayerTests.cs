@@ -15,8 +15,8 @@ public class CarelessPlayerTests
     public void TappingAnythingAndRunningAnywhereNeverBreaksARound(int seed, bool boss)
     {
         var dice = new Random(seed);
-        using var game = Playtest.InPelmora(level: seed * 2, () => (Saved.Tickets, Saved.Coins, Saved.CurrentThrowable) = (40, 5000, seed),
-            settings => settings.BossRounds = boss, seed);
+        using var game = Playtest.InPelmora(level: seed * 2,
+            () => (Saved.Tickets, Saved.Coins, Saved.CurrentThrowable) = (40, 5000, seed), settings => settings.BossRounds = boss, seed);
         (int rounds, float roundBegan, bool wasOver) = (0, Time.Now, false);
         while (Time.RealNow < Minutes * 60)
         {
@@ -26,13 +26,13 @@ public class CarelessPlayerTests
             if (Screens.currentPanel != Panel.Gameplay || Screens.beReadyToMove.Active) roundBegan = Time.Now;
             rounds += Round.GameOverCheck && !wasOver ? 1 : 0;
             wasOver = Round.GameOverCheck;
-            Assert.True(Time.Now - roundBegan < LongestRound, game.Failure("The round never ends.").Message);
+            if (Time.Now - roundBegan > LongestRound) throw game.Failure("The round never ends.");
             Assert.True(Saved.Tickets >= 0 && Saved.Coins >= 0 && Saved.CurrentLevel >= 0);
-            if (Round.TimerOn && Player.Node.Active)
-                Assert.True(Navigation.FindNearest(Position, 3.5f, out _, Vector3.Zero) || Round.currentMode == mode.bonus, $"Off the map at {Position}.");
+            if (Round is { TimerOn: true, currentMode: not mode.bonus } && Player.Node.Active)
+                Assert.True(Navigation.FindNearest(Position, 3.5f, out _, Vector3.Zero), $"Off the map at {Position}.");
         }
 
-        Assert.True(rounds >= 4, game.Failure($"Only {rounds} rounds came to an end.").Message);
+        if (rounds < 4) throw game.Failure($"Only {rounds} rounds came to an end.");
     }
 
     static void RunAbout(Playtest game, Random dice)

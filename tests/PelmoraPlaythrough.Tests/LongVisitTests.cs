@@ -39,21 +39,27 @@ public class LongVisitTests
         Assert.Equal(20, game.DesignEvents.Count(path => path.EndsWith(":Paused")));
     }
 
-    /// <summary>All that should be the same in every menu: the actors' state, and what is in the scene besides what is made on demand.</summary>
+    /// <summary>All that should be the same in every menu: the actors, the pools, and what else is in the scene.</summary>
     static List<string> Snapshot()
     {
-        var actors = Scenes.FindAll<MovementController>(includeInactive: true).Select(actor =>
-            $"{actor.Node.Name} {actor.Node.Active} {actor.Node.Layer} {actor.Node.LocalScale} {actor.selecterShaderPlayer} "
-            + $"{actor.CheckPlayerAlive()} {actor.canThrow} {actor.isCatching} {actor.isInvisible} {actor.isSpeedBooster} {actor.isHitted} "
-            + string.Join(',', actor.Node.Children.Where(part => part.Active && part != actor.currentPlyr).Select(part => part.Name).Order()));
+        var actors = Scenes.FindAll<MovementController>(includeInactive: true).Select(StateOf);
         var pools = ItemsPooler.Instance!.poolerItems.Select(pool => $"Pool {pool.Key}: {pool.Value.itemPool.Count}");
-        var nodes = Scenes.Roots.SelectMany(Lasting).CountBy(node => node.Name).Select(each => $"{each.Value} x {each.Key}").Order();
+        var nodes = Scenes.Roots.SelectMany(Lasting).CountBy(node => node.Name)
+            .Select(each => $"{each.Value} x {each.Key}").Order();
         return [.. actors, .. pools, .. nodes, $"Maps: {Round.levelParent.Children.Count}", $"Clock: {Round.TimeLeft}"];
     }
 
-    static string Differences(List<string> before, List<string> after) =>
-        string.Join('\n', [.. before.Except(after).Select(line => $"was {line}"), .. after.Except(before).Select(line => $"is {line}")]);
+    static string StateOf(MovementController actor) => string.Join(' ',
+    [
+        actor.Node.Name, actor.Node.Active, actor.Node.Layer, actor.Node.LocalScale, actor.selecterShaderPlayer,
+        actor.CheckPlayerAlive(), actor.canThrow, actor.isCatching, actor.isInvisible, actor.isSpeedBooster, actor.isHitted,
+        .. actor.Node.Children.Where(part => part.Active && part != actor.currentPlyr).Select(part => part.Name).Order(),
+    ]);
 
+    static string Differences(List<string> before, List<string> after) =>
+        $"was {string.Join("\nwas ", before.Except(after))}\nis {string.Join("\nis ", after.Except(before))}";
+
+    // Maps, models and confetti are made on demand.
     static IEnumerable<Node> Lasting(Node node) =>
         node == Round.currentLevelObject || node.Components.Any(part => part is PlayerInfo or PetsController or ConfettiRain)
             ? []

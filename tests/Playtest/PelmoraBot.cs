@@ -103,7 +103,7 @@ public sealed partial class PelmoraBot(Playtest game)
         game.Frames();
     }
 
-    /// <summary>Makes a move in every frame until the round ends, waits for its end panel, and says whether that is the win's.</summary>
+    /// <summary>Makes a move in every frame until the round ends, waits for its end panel, and says whether it won.</summary>
     public bool PlayOut(Action move)
     {
         PlayUntil(() => Round.GameOverCheck, () =>

@@ -30,7 +30,8 @@ public static class Lineup
         var mesh = Rig.Bone("Mesh", 0, Arrow);
         var head = new Node("Head").With(mesh);
         var burst = Effects.Stars().Scaled(2.5f);
-        var tip = new Node("Tip") { Layer = Layers.Lineup }.At(0, 0.5f, Radius).With(new SphereShape { Radius = 0.5f, IsTrigger = true });
+        var tip = new Node("Tip") { Layer = Layers.Lineup }.At(0, 0.5f, Radius)
+            .With(new SphereShape { Radius = 0.5f, IsTrigger = true });
         return parent.Add(new Node("Arrow").Hidden().PopsIn())
             .With(new Body { IsKinematic = true }, Rig.Bone("Stand", 0, Stand), head, burst, tip)
             .Add(new ArrowSelection { arrow_Shadow = head, mesh_Parent = mesh, arrowBlow_Particle = burst, duration = 0.45f });

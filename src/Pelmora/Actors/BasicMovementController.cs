@@ -109,8 +109,8 @@ public abstract class BasicMovementController : PelmoraBehaviour
         float distance = above ? feet.Y - hit.Point.Y : NoGround;
 
         // The ray misses an edge that the capsule's rim rests on.
-        if (distance >= groundMinDistance && Physics.CastSphere(
-            feet + Vector3.Up * radius, radius * ProbeRadiusShare, Vector3.Down, out hit, radius + groundMaxDistance, groundLayer, false))
+        if (distance >= groundMinDistance && Physics.CastSphere(feet + Vector3.Up * radius, radius * ProbeRadiusShare,
+            Vector3.Down, out hit, radius + groundMaxDistance, groundLayer, hitTriggers: false))
         {
             var (top, bottom) = (hit.Point + Vector3.Up * ProbeAbove, hit.Point + Vector3.Down * ProbeBelow);
             var ground = Physics.CastLine(top, bottom, out var exact, groundLayer) ? exact.Point : hit.Point;

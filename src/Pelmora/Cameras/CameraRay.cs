@@ -23,6 +23,7 @@ public sealed class CameraRay : Behaviour
     {
         if (currentPlayer is null) return;
         var way = currentPlayer.Node.Position + Vector3.Up * AimHeight - Node.Position;
-        currentPlayer.Enabled = Physics.CastRay(Node.Position, way.Normalized, out _, Math.Min(way.Length(), maxDistance), layer, false);
+        float reach = Math.Min(way.Length(), maxDistance);
+        currentPlayer.Enabled = Physics.CastRay(Node.Position, way.Normalized, out _, reach, layer, hitTriggers: false);
     }
 }

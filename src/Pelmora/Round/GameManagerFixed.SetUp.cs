@@ -134,6 +134,7 @@ public sealed partial class GameManagerFixed
     void GetActiveThrowables()
     {
         activeThrowables.Clear();
-        activeThrowables.AddRange(currentLevelObject!.GetAll<Collectables>().Where(item => item.collectablesType == MyCollectables.throwables));
+        activeThrowables.AddRange(currentLevelObject!.GetAll<Collectables>()
+            .Where(item => item.collectablesType == MyCollectables.throwables));
     }
 }

@@ -12,7 +12,7 @@ public sealed class GameplayUI : Component
     public required Label _txtTimeToHide { get; init; }
     public required Label _txtTimeToHideLabel { get; init; }
 
-    public string TimeToHideLabelText { set => _txtTimeToHideLabel.Text = value; }
+    public string TimeToHideLabelText { get => _txtTimeToHideLabel.Text; set => _txtTimeToHideLabel.Text = value; }
 
     /// <summary>The seconds left. Each new digit pops, and the last one fades.</summary>
     public float TimeToHide

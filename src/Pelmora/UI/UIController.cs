@@ -15,7 +15,7 @@ public sealed partial class UIController : PelmoraBehaviour
 
     public static UIController? instance { get => field.OrNull(); private set; }
 
-    /// <summary>The hidden root of each panel. The main menu's has a <see cref="Menu_UI"/>, the HUD's a <see cref="GameplayUI"/>.</summary>
+    /// <summary>Each panel's hidden root. The menu's has a <see cref="Menu_UI"/>, the HUD's a <see cref="GameplayUI"/>.</summary>
     public Dictionary<Panel, Node> Panels { get; } = [];
 
     public Panel currentPanel { get; private set; }

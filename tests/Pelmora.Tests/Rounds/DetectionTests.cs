@@ -17,7 +17,8 @@ public class DetectionTests
         bool wasCut = false;
         game.Pelmora.PlayUntil(() => Round.TimeLeft < 8, () =>
         {
-            game.Pelmora.Push(Time.FrameCount % 9 < 6 ? (pen.Position - Position).Normalized : Vector3.FromHeading(Time.FrameCount * 40));
+            bool whirls = Time.FrameCount % 9 >= 6;
+            game.Pelmora.Push(whirls ? Vector3.FromHeading(Time.FrameCount * 40) : (pen.Position - Position).Normalized);
             wasCut |= Player.Radar!._radar.Points[5].Length() < 1;
         });
         Assert.True(wasCut && Vector3.Distance(Position, pen.Position) < 3);
@@ -30,7 +31,6 @@ public class DetectionTests
     [Fact]
     public void ACatchCagesTheHiderMarksItsOwnSlotAndGivesControlBack()
     {
-        // The plain cat's name begins every other cat's, and the player's own slot comes first.
         using var game = Playtest.InPelmora(level: 1, arrange: () => Saved.CurrentCharacter = 3);
         game.Pelmora.Start(mode.seeker);
         game.Pelmora.PlayUntil(() => Player.isCatching, game.Pelmora.Hunt);
@@ -63,6 +63,30 @@ public class DetectionTests
         game.Until(() => Round.TimerOn);
         Round.TriggerPowerUp(powerUp);
         Assert.Equal(isCaught, !game.Pelmora.PlayOut(() => game.Pelmora.StepTowards(Round.npcSeeker.Node.Position)));
+    }
+
+    [Theory]
+    [InlineData(false, 0, 4.2f, true)]
+    [InlineData(false, 0, 5, false)]
+    [InlineData(false, 27, 4, false)]
+    [InlineData(false, 170, 1.8f, true)]
+    [InlineData(false, 0, 0, true)]
+    [InlineData(false, 55, 2.8f, false)]
+    [InlineData(true, 55, 2.8f, true)]
+    [InlineData(true, 100, 2.8f, false)]
+    public void ASeekerFindsWhatIsAheadOrCloseAndABossAlsoWhatIsBeside(bool boss, float bearing, float distance, bool isCaught)
+    {
+        using var game = Playtest.InPelmora(settings: settings => settings.BossRounds = boss);
+        game.Tap(boss ? "Boss" : "Hide");
+        game.Pelmora.GetGoing();
+        game.Pelmora.PlayUntil(() => Round.TimerOn, game.Pelmora.Flee);
+        var (seeker, hider) = (Round.npcSeeker, Round.NpcPlayers[0]);
+        foreach (var other in Round.NpcPlayers[1..]) other.Node.Active = false;
+        seeker.navMesh.Warp(Vector3.Forward * 2);
+        hider.navMesh.Enabled = false;
+        hider.Node.Position = seeker.Node.Position + Vector3.FromHeading(seeker.Node.Forward.Heading + bearing) * distance;
+        game.Seconds(0.4f);
+        Assert.Equal(isCaught, hider.isBusted);
     }
 
     static Node Pen()

@@ -6,7 +6,8 @@ public class PoolTests
     public void AnObjectIsListedOnceAndAnOldTimerDoesNotTakeItFromALaterTaker()
     {
         var pool = new PoolerItem(() => new Node("Spark"), maxLimit: 2, offDelay: 1);
-        var pooler = new ItemsPooler { allPlayers = [new CharacterTemplate("Cat", () => new Node(), Material.Inked)], poolerItems = { [0] = pool } };
+        var cat = new CharacterTemplate("Cat", () => new Node(), Material.Inked);
+        var pooler = new ItemsPooler { allPlayers = [cat], poolerItems = { [0] = pool } };
         using var game = Playtest.InScene(scene => scene.Add(pooler));
         game.Frames();
         var (first, second) = (pooler.ShowAt(0, default)!, pooler.ShowAt(0, default)!);
@@ -23,7 +24,7 @@ public class PoolTests
         game.Seconds(0.5f);
         Assert.Equal([second, first], pool.itemPool);
 
-        Assert.NotNull(pooler.GetCharacter("Cat"));
+        Assert.Same(cat, pooler.GetCharacter("Cat"));
         Assert.Null(pooler.GetCharacter("Dog"));
     }
 }

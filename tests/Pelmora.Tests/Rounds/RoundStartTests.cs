@@ -17,7 +17,8 @@ public class RoundStartTests
         var teachersSpot = Round.quillith_npc.Node.Position;
         using (game.Hold(Key.Left)) game.Seconds(0.3f);
         Assert.True(Position.X < -0.5f);
-        Assert.Equal((teachersSpot, 1, false), (Round.npcSeeker.Node.Position, Round.npcSeeker.currentSkin, Round.quillith_npc.Node.Active));
+        Assert.Equal((teachersSpot, 1), (Round.npcSeeker.Node.Position, Round.npcSeeker.currentSkin));
+        Assert.False(Round.quillith_npc.Node.Active);
         game.Seconds(2.5f);
         Assert.False(Round.TimerOn);
         game.Seconds(0.4f);
@@ -42,7 +43,7 @@ public class RoundStartTests
         Assert.Equal(Zoom.Round, Camera.Main.FieldOfView);
         Assert.All(Round.levelObjectives, hider =>
         {
-            Assert.All(hider.playerModel!.ShownMeshes(), mesh => Assert.True(!mesh.Enabled || mesh.Material.Color.A == 0, mesh.Node.Path));
+            Assert.All(hider.playerModel!.ShownMeshes(), mesh => Assert.True(!mesh.Enabled || mesh.Material.Color.A == 0));
             Assert.False(hider.Shadow!.Active || hider.nameContainer!.Node.Active);
         });
         game.Until(() => Round.NpcPlayers.Any(hider => hider.hintParticle!.Active), seconds: 4);
@@ -59,7 +60,8 @@ public class RoundStartTests
             game.Tap("Play");
             var arrow = Round.arrow_Rotator;
             game.Until(() => arrow.arrowBlow_Particle.IsLive, seconds: 15);
-            var pointedAt = Round.auto_Players.MinBy(actor => Vector3.Angle(arrow.Node.Forward, actor.Node.Position - arrow.Node.Position));
+            var pointedAt = Round.auto_Players
+                .MinBy(actor => Vector3.Angle(arrow.Node.Forward, actor.Node.Position - arrow.Node.Position));
             game.Pelmora.GetGoing();
             Assert.Same(Round.currentMode == mode.hider ? Round.quillith_npc : Round.PlayerSeeker, pointedAt);
             Assert.False(arrow.Node.Active);

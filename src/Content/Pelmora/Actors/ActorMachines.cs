@@ -3,12 +3,14 @@ using static Murvilla.Engine.Condition;
 
 namespace Murvilla.Content.Pelmora;
 
-/// <summary>The state machines of the actors: the same clips, moved by the stick for the player and by "AIRun" for the others.</summary>
+/// <summary>The actors' state machines: the same clips, moved by the stick for the player and by "AIRun" for the others.</summary>
 public static class ActorMachines
 {
     const float HalfPush = 0.5f;
 
-    public static readonly StateMachine Player = Build("Player", Above("Speed", HalfPush), Below("Speed", HalfPush), playbackRate: null);
+    public static readonly StateMachine Player =
+        Build("Player", Above("Speed", HalfPush), Below("Speed", HalfPush), playbackRate: null);
+
     public static readonly StateMachine Npc = Build("Npc", On("AIRun"), Off("AIRun"), playbackRate: "Speed");
 
     public static readonly StateMachine Menu = new StateMachine("Menu")
@@ -44,7 +46,8 @@ public static class ActorMachines
             .Go("Carry", "Throw", On("Throw"), Off("Acquire")).Go("CarryRun", "Throw", On("Throw"), Off("Acquire"))
             .Go("Aim", "Fire", On("RifleFire"), Off("Rifle")).Go("AimRun", "Fire", On("RifleFire"), Off("Rifle"));
 
-        AddAction(machine, "Catch", ActorClips.Catch().On<AnimationEventReceiver>(ActorClips.CatchSeconds, actor => actor.AnimationEvent()).Once());
+        AddAction(machine, "Catch", ActorClips.Catch()
+            .On<AnimationEventReceiver>(ActorClips.CatchSeconds, actor => actor.AnimationEvent()).Once());
         AddHit(machine, "Hit", ActorClips.Knocked());
         AddHit(machine, "MouseTrap", ActorClips.Snapped());
         AddHit(machine, "BearTrap", ActorClips.Trapped());

@@ -136,7 +136,14 @@ static class Actors
         actor.Node.With(
             new PlayerControllerNew { MySpeed = pace },
             new Highlight { Enabled = false, Color = Leaf.Lighter(), Width = 3, Fill = 0 },
-            new AudioSource { Clip = PelmoraSounds.Footsteps, Loop = true, PlayOnEnable = true, Volume = 0, Group = sfx.sfxSource.Group });
+            new AudioSource
+            {
+                Clip = PelmoraSounds.Footsteps,
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0,
+                Group = sfx.sfxSource.Group,
+            });
         return actor;
     }
 

@@ -20,7 +20,7 @@ public static class Characters
     static readonly Sprite[] CatAvatars = [.. Cats.All.Select(cat => new Sprite(cat.Avatar))];
 
     static readonly Sprite TeacherAvatar = new(Portrait.Still(QuillithModel.Build().Posed(ActorPoses.Standing), 192, 192,
-        new Framing { Focus = Bounds.Around(new Vector3(0, 1.58f, 0), new Vector3(0.8f, 0.8f, 0.3f)), Yaw = 14, Pitch = 6, Zoom = 1 }));
+        new Framing { Focus = Bounds.Around(new(0, 1.58f, 0), new(0.8f, 0.8f, 0.3f)), Yaw = 14, Pitch = 6, Zoom = 1 }));
 
     /// <summary>The model names by character number: the plain cat, the teacher, then the other cats.</summary>
     public static readonly PlayerNames[] Names =
@@ -34,7 +34,8 @@ public static class Characters
 
     public static CharacterTemplate[] Templates(Material hitFlash) =>
     [
-        new(nameof(PlayerNames.DorvaneBoss), () => Fit(Teacher(), TeacherAvatar, ActorLooks.All(hitFlash), isTeacher: true), ActorLooks.Bold),
+        new(nameof(PlayerNames.DorvaneBoss),
+            () => Fit(Teacher(), TeacherAvatar, ActorLooks.All(hitFlash), isTeacher: true), ActorLooks.Bold),
         .. Cats.All.Select((cat, i) => new CharacterTemplate(
             cat.Name, () => Fit(Cat(cat), CatAvatars[i], ActorLooks.All(hitFlash)), ActorLooks.Bold)),
     ];
