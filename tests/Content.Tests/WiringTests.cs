@@ -8,6 +8,9 @@ public sealed class WiringTests
 {
     const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public;
 
+    // What these do depends on what the cat is near or on which card is shown, so the rules bind them.
+    static readonly string[] BoundInPlay = ["Hide", "Come out", "Play Pelmora", "Take it", "Unlock"];
+
     readonly NullabilityInfoContext nullability = new();
     readonly SortedSet<string> faults = [];
 
@@ -50,7 +53,8 @@ public sealed class WiringTests
     }
 
     static bool IsUnbound(Button button) =>
-        button.Clicked.IsEmpty && button.Pressed.IsEmpty && button.Node.Get<Foundation.ButtonClickEvent>() is null;
+        button.Clicked.IsEmpty && button.Pressed.IsEmpty && button.Node.Get<Foundation.ButtonClickEvent>() is null
+        && !BoundInPlay.Contains(button.Node.Name);
 
     IEnumerable<(string Name, object? Value, NullabilityState State)> WritableMembers(Component component) =>
         component.GetType().GetProperties(Members)
