@@ -1,0 +1,152 @@
+using static Murvilla.Prank.Tests.InPlay;
+
+namespace Murvilla.Prank.Tests;
+
+/// <summary>The furniture that does something.</summary>
+public class HouseFixtureTests
+{
+    [Fact]
+    public void TheCatShouldersEveryDoorOpenFromBothSidesAndItSwingsShut()
+    {
+        using var game = Undisturbed(1);
+        Manager.teacher.Active = false;
+        foreach (var door in Scenes.FindAll<DoorManual>())
+        {
+            var (hinge, sound) = (door.hingJoint.Require<Hinge>(), door.Node.Require<AudioSource>());
+            float nearSide = Math.Sign(door.Node.ToLocal(game.Cat.Position).Z);
+            game.Cat.WalkTo(door.Node.ToWorld(new(0, 0, 1.9f * nearSide)));
+            foreach (float side in (float[])[-nearSide, nearSide])
+            {
+                game.Cat.WaitUntil(() => Math.Abs(hinge.Angle) < 3 && !sound.IsPlaying, seconds: 6);
+                game.Cat.AimAt(door.Node.Position + Vector3.Up);
+                HashSet<AudioClip?> heard = [];
+                game.Cat.WalkAheadUntil(() =>
+                {
+                    heard.Add(sound.Playing);
+                    return door.Node.ToLocal(game.Cat.Position).Z * side > 1.75f;
+                });
+                Assert.Superset(door.AudioSourceclips.ToHashSet<AudioClip?>(), heard);
+                Assert.False(door.IsOpenDoor());
+            }
+        }
+    }
+
+    [Fact]
+    public void DoorsOpenForTheTeacherAndCloseBehindHer()
+    {
+        using var game = Undisturbed(1);
+        var doors = Scenes.FindAll<DoorManual>();
+        for (int passages = 0; passages < 4; passages++)
+        {
+            game.Cat.WaitUntil(() => doors.Exists(door => door.isOpen), seconds: 240);
+            var door = doors.First(door => door.isOpen);
+            float Swing() => Vector3.Angle(door.doorPivot!.Forward, door.Node.Forward);
+            game.Cat.WaitUntil(() => Swing() > 85, seconds: 1);
+            Assert.False(door.hingJoint.Require<BoxShape>().Enabled);
+
+            game.Cat.WaitUntil(() => !door.isOpen && Swing() < 3, seconds: 30);
+            Assert.True(door.hingJoint.Require<BoxShape>().Enabled && door.hingJoint.Require<Hinge>().UseSpring);
+        }
+    }
+
+    [Fact]
+    public void WhatLiesUnderTheWashingCanBeTakenOnlyOnceThePawHasScatteredIt()
+    {
+        using var game = Undisturbed(1);
+        Manager.teacher.Active = false;
+        var piles = Scenes.FindAll<Clothes>().FindAll(pile => pile.dynamicObject.pickableItemBoxCollider is not null);
+        Assert.Equal(3, piles.Count);
+        foreach (var pile in piles)
+        {
+            var find = pile.dynamicObject.pickableItemBoxCollider!.Node;
+            game.Cat.Approach(() => find.Position + Vector3.Up * 0.3f, 1.2f);
+            game.Cat.AimAt(find.Position);
+            Assert.Null(game.Cat.Paws.selectedItem);
+
+            game.Tap(Screens.scratchBtn);
+            game.Seconds(0.5f);
+            Assert.True(pile.clothesToTurnOn.Active && !pile.Node.Active);
+            game.Tap(game.Cat.Paws.pickButton);
+            Assert.Equal(find, game.Cat.Paws.pickedItem?.Node);
+            game.Cat.Throw();
+        }
+    }
+
+    [Fact]
+    public void EveryLoadDealsTheFindsAndTheKeypadsCodeAnew()
+    {
+        using var game = Playtest.InScene(scene => scene.Add(House.Build()));
+        HashSet<Vector3> usedPiles = [];
+        for (int load = 0; load < 12; load++)
+        {
+            Scenes.Load(Scenes.CurrentName);
+            game.Frames(3);
+            var finds = Scenes.FindAll<DynamicItemHolder>().ConvertAll(holder => Assert.Single(holder.Node.GetAll<PickableItem>()));
+            Assert.NotEqual(ItemsEnums.GarageDoorKey, finds[0].itemName);
+            usedPiles.UnionWith(finds.Select(find => find.Node.Parent!.Position));
+
+            var keypad = Scenes.Find<CentralLock>()!;
+            var keys = $"{keypad.code}".Select(digit => keypad.digits[digit - '0']).ToList();
+            Assert.Matches("^[1-8]{4}$", $"{keypad.code}");
+            Assert.Equal(keypad.fingerPrints, keys.Select(key => key.Material));
+            Assert.Equal(keys.ToHashSet(), keypad.digits.Where(key => key.Node.Active).ToHashSet());
+        }
+
+        Assert.Equal(Scenes.FindAll<Clothes>().Count, usedPiles.Count);
+    }
+
+    [Fact]
+    public void HerMutteringDucksTheBackgroundAndComesRoundAgain()
+    {
+        using var game = Undisturbed(1);
+        var sounds = Scenes.Find<PrankSound>()!;
+        var (voice, background) = (sounds.audioSource!, sounds.bgAudioSource!);
+        var remark = sounds.clipsData.First(data => data.lowerBGMusic).clip;
+        for (int round = 0; round < 2; round++)
+        {
+            game.Cat.WaitUntil(() => voice.Playing == remark, seconds: 300);
+            game.Until(() => background.Volume < 0.11f, seconds: 1);
+            game.Cat.WaitUntil(() => !voice.IsPlaying && background.Volume >= 0.5f, seconds: 6);
+        }
+    }
+
+    [Fact]
+    public void TheArcadePutsOnItsShowOnceAndGivesTheGameBack()
+    {
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(4, seenArcade: false)).PassSplash();
+        game.TapWhenReady("Play");
+        game.WaitForLevel();
+        var arcade = Manager.arcadeMachine.Require<ArcadeController>();
+        game.Until(() => arcade.mainCamera.Active, seconds: 6);
+        Assert.False(arcade.OnArcadeScreen[0].Active || game.CanTap("Jump"));
+        game.Until(() => arcade.OnArcadeScreen[0].Active && game.Shows("New game unlocked!"), seconds: 2);
+        game.Until(() => !arcade.mainCamera.Active, seconds: 6);
+        Assert.True(arcade.arcadeAudio.IsPlaying);
+        AssertBackOnHerRounds(game);
+
+        game.Relaunch();
+        game.PassSplash().UntilPastAds(() => game.CanTap("Play"));
+        game.Seconds(2);
+        game.UntilPastAds(() => game.CanTap("Play"));
+        game.Tap("Play");
+        game.WaitForLevel();
+        Assert.True(Manager.arcadeMachine.Require<ArcadeController>().OnArcadeScreen[0].IsLive);
+    }
+
+    [Fact]
+    public void ACatThatRunsAndJumpsAtRandomStaysInTheHouse()
+    {
+        using var game = Undisturbed(1);
+        Manager.teacher.Active = false;
+        foreach (var room in Enum.GetValues<Room>())
+        {
+            game.Cat.WalkTo(Spots.Start(room).Position);
+            for (int leap = 0; leap < 24; leap++)
+            {
+                game.Cat.SitOutInterruptions();
+                game.Cat.JumpTo(game.Cat.Position + Vector3.FromHeading(leap / 6 * 100 + Rng.Range(-25f, 25f)) * 10);
+                Assert.True(IsIndoors(game.Cat.Position), $"The cat is at {game.Cat.Position}.");
+            }
+        }
+    }
+}
