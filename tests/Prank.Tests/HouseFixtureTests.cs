@@ -14,11 +14,11 @@ public class HouseFixtureTests
         {
             var (hinge, sound) = (door.hingJoint.Require<Hinge>(), door.Node.Require<AudioSource>());
             float nearSide = Math.Sign(door.Node.ToLocal(game.Cat.Position).Z);
-            game.Cat.WalkTo(door.Node.ToWorld(new(0, 0, 1.9f * nearSide)));
-            foreach (float side in (float[])[-nearSide, nearSide])
+            foreach (var (side, offset) in new[] { (-nearSide, 0), (nearSide, -0.35f), (-nearSide, -0.35f), (nearSide, 0.35f) })
             {
+                game.Cat.WalkTo(door.Node.ToWorld(new(offset, 0, -1.9f * side)), within: 0.17f);
                 game.Cat.WaitUntil(() => Math.Abs(hinge.Angle) < 3 && !sound.IsPlaying, seconds: 6);
-                game.Cat.AimAt(door.Node.Position + Vector3.Up);
+                game.Cat.AimAt(door.Node.ToWorld(new(offset, 1, 0)));
                 HashSet<AudioClip?> heard = [];
                 game.Cat.WalkAheadUntil(() =>
                 {
@@ -81,7 +81,8 @@ public class HouseFixtureTests
         {
             Scenes.Load(Scenes.CurrentName);
             game.Frames(3);
-            var finds = Scenes.FindAll<DynamicItemHolder>().ConvertAll(holder => Assert.Single(holder.Node.GetAll<PickableItem>()));
+            var finds = Scenes.FindAll<DynamicItemHolder>()
+                .ConvertAll(holder => Assert.Single(holder.Node.GetAll<PickableItem>()));
             Assert.NotEqual(ItemsEnums.GarageDoorKey, finds[0].itemName);
             usedPiles.UnionWith(finds.Select(find => find.Node.Parent!.Position));
 
@@ -131,6 +132,33 @@ public class HouseFixtureTests
         game.Tap("Play");
         game.WaitForLevel();
         Assert.True(Manager.arcadeMachine.Require<ArcadeController>().OnArcadeScreen[0].IsLive);
+    }
+
+    [Fact]
+    public void TheSecurityCameraKeepsHerInView()
+    {
+        using var game = Undisturbed(1);
+        var camera = Scenes.Find<SecondaryCam>()!.cam.Node;
+        int blocked = 0;
+        for (int second = 0; second < 120; second++)
+        {
+            game.Seconds(1);
+            game.Cat.SitOutInterruptions();
+            if (Physics.CastLine(camera.Position, Teacher.Node.Position + Vector3.Up, out _, PrankLayers.House, false)) blocked++;
+        }
+
+        Assert.InRange(blocked, 0, 8);
+    }
+
+    [Fact]
+    public void AHidingPlacesBadgeShowsOnlyToACatThatCanSeeIt()
+    {
+        using var game = Undisturbed(1);
+        var badges = Scenes.Find<FrustumCulling>()!.objectsToCull;
+        game.Cat.AimAt(badges[0].Position);
+        Assert.Equal([badges[0]], badges.Where(badge => badge.Active));
+        game.Cat.AimAt(Spots.KitchenTable[0]);
+        Assert.False(badges[0].Active);
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public class HouseLayoutTests
     public void APropStaysOnEverySurfaceWhereTheCatCanSeeAndReachIt()
     {
         using var game = EmptyHouse();
-        var props = Rooms.SelectMany(Spots.Surfaces).Select(place => Scenes.Spawn(PropTemplates.Item(ItemsEnums.Plate, place))).ToList();
+        var props = Rooms.SelectMany(Spots.Surfaces).Select(place => Scenes.Spawn(PropTemplates.Item(ItemsEnums.Plate, place)))
+            .ToList();
         var placed = props.ToDictionary(prop => prop, prop => prop.Position);
         game.Seconds(2);
         Assert.All(placed.Keys.Select(prop => (Was: placed[prop], Is: prop.Position)), prop =>
@@ -47,7 +48,8 @@ public class HouseLayoutTests
         using var game = EmptyHouse();
         var places = Rooms.SelectMany(Spots.Floor).ToList();
         ItemsEnums[] kinds = [ItemsEnums.Plate, ItemsEnums.Ball, ItemsEnums.Hammer];
-        var props = places.SelectMany(place => kinds.Select((kind, i) => Scenes.Spawn(PropTemplates.Item(kind, place + Vector3.Up * i)))).ToList();
+        var props = places.SelectMany(place =>
+            kinds.Select((kind, i) => Scenes.Spawn(PropTemplates.Item(kind, place + Vector3.Up * i)))).ToList();
         for (int volley = 0; volley < 40; volley++)
         {
             foreach (var prop in props) prop.Require<Body>().Velocity = Rng.Range(-Vector3.One, Vector3.One).Normalized * speed;
@@ -74,7 +76,8 @@ public class HouseLayoutTests
             }
 
             eye.Turned(Rng.Range(0f, 360f));
-            Assert.True(Pixels(culled: true).Zip(Pixels(culled: false)).Count(pair => pair.First != pair.Second) < 400, $"From {place}");
+            Assert.True(Pixels(culled: true).Zip(Pixels(culled: false))
+                .Count(pair => pair.First != pair.Second) < 400, $"From {place}");
         }
 
         byte[] Pixels(bool culled)

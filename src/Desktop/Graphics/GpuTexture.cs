@@ -22,7 +22,10 @@ sealed unsafe class GpuTexture : IDisposable
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Flat, GLEnum.TextureWrapS, wrap);
         gl.TexParameter(Flat, GLEnum.TextureWrapT, wrap);
-        gl.TexParameter(Flat, GLEnum.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+
+        // Tiling pictures fill most of the screen, and blending two mipmaps doubles their cost to a software rasteriser.
+        var shrinking = texture.Repeats && bestAnisotropy <= 1 ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        gl.TexParameter(Flat, GLEnum.TextureMinFilter, (int)(texture.Mipmaps ? shrinking : GLEnum.Linear));
         if (texture.IsTarget)
             Upload(new byte[texture.Width * texture.Height * 4]);
     }

@@ -3,13 +3,17 @@ namespace Murvilla.Content.Prank;
 /// <summary>Quillith's house, with all that belongs to it in every level.</summary>
 public static class House
 {
+    /// <summary>Half of every room faces away from the sun, so the shade indoors is lighter than in the open.</summary>
+    static readonly Sunlight Daylight = Sunlight.Day with { Shade = new(0.91f, 0.85f, 0.97f) };
+
     static readonly RoomDesign[] Rooms =
     [
         Kitchen.Design(), LivingRoom.Design(), Study.Design(), Bedroom.Design(),
         Washroom.Design(), Laundry.Design(), Garage.Design(), Alley.Design(),
     ];
 
-    static readonly (Piece Piece, Spot Spot)[] Woodwork = [.. FloorPlan.Openings.Select(opening => (Frames.Of(opening), opening.Middle))];
+    static readonly (Piece Piece, Spot Spot)[] Woodwork =
+        [.. FloorPlan.Openings.Select(opening => (Frames.Of(opening), opening.Middle))];
     static readonly (Piece Piece, Spot Spot)[] Outdoors = [.. Garden.Design()];
 
     /// <summary>Does the slow modelling, painting and baking ahead of the first build, on any thread.</summary>
@@ -17,7 +21,8 @@ public static class House
     {
         PropTemplates.Prepare();
         var house = Build();
-        var pictures = house.ShownMeshes().Select(renderer => renderer.Material.Texture).Concat(house.Require<Lighting>().LightMaps);
+        var pictures = house.ShownMeshes().Select(renderer => renderer.Material.Texture)
+            .Concat(house.Require<Lighting>().LightMaps);
         foreach (var picture in pictures) _ = picture?.Pixels;
     }
 
@@ -27,8 +32,8 @@ public static class House
         var house = new Node("House")
             .With(new NavSurface { Mask = LayerMask.Of(Layers.Default) }, Walls())
             .With([.. Rooms.Select(room => room.Build()), Placed("Woodwork", Woodwork), garden])
-            .With([.. Doors.All(), .. HidingPlaces.All(), ClothesPiles.Build(), Keypad.Build()]);
-        var lighting = LightMapBaker.Light(house, nameof(House));
+            .With([.. Doors.All(), HidingPlaces.Build(), ClothesPiles.Build(), Keypad.Build()]);
+        var lighting = LightMapBaker.Light(house, nameof(House), sun: Daylight);
         if (dusk) Dusk.FallOn(house, lighting, garden);
         return house;
     }

@@ -30,7 +30,8 @@ public static class PowerUps
         .With([.. Spots.PowerUps.Select(place => Build(place.Key).At(place.Value.Position + Vector3.Up * HoverHeight))]);
 
     /// <summary>The bare model, about its middle.</summary>
-    public static Node Model(AbilityType type) => new Node("Model").With(new MeshRenderer { Mesh = Models[type].Mesh, Material = Polished });
+    public static Node Model(AbilityType type) =>
+        new Node("Model").With(new MeshRenderer { Mesh = Models[type].Mesh, Material = Polished });
 
     public static Node Build(AbilityType type)
     {

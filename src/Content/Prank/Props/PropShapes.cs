@@ -27,13 +27,15 @@ static class PropShapes
         .Stick(White, (0, 0.2f, 0), (-0.06f, 0.35f, 0), 0.008f).Disc(Sun, (0.08f, 0.28f, 0.008f), 0.04f, 0.016f);
 
     public static MeshBuilder Pot(Color petals) => Model()
-        .Lathe(Clay, 0, [(0, 0), (0.075f, 0), (0.105f, 0.14f), (0.122f, 0.14f), (0.122f, 0.19f), (0.1f, 0.19f), (0.1f, 0.17f)], segments: 12)
+        .Lathe(Clay, 0, [(0, 0), (0.075f, 0), (0.105f, 0.14f), (0.122f, 0.14f), (0.122f, 0.19f), (0.1f, 0.19f), (0.1f, 0.17f)],
+            segments: 12)
         .Lathe(Walnut.Darker(0.4f), 0, [(0.1f, 0.175f), (0, 0.185f)], segments: 12)
         .Group((0, 0.17f, 0), 0, b => b.Bloom(petals, 0.16f, 0.07f)
             .Mirrored(_ => b.Ellipsoid(Leaf, (0.055f, 0.06f, 0), (0.06f, 0.02f, 0.03f), (0, 0, 35), 6)));
 
     public static MeshBuilder Vase(Color color) => Model()
-        .Lathe(color, 0, [(0, 0), (0.065f, 0), (0.115f, 0.07f), (0.13f, 0.15f), (0.1f, 0.24f), (0.05f, 0.3f), (0.05f, 0.34f), (0.085f, 0.39f),
+        .Lathe(color, 0, [(0, 0), (0.065f, 0), (0.115f, 0.07f), (0.13f, 0.15f), (0.1f, 0.24f), (0.05f, 0.3f), (0.05f, 0.34f),
+            (0.085f, 0.39f),
             (0.07f, 0.39f), (0, 0.3f)], segments: 12)
         .Lathe(White, 0, [(0.126f, 0.115f), (0.133f, 0.15f), (0.123f, 0.18f)], segments: 12)
         .Mirrored(b => b.Tube(Sun, [(0.05f, 0.33f, 0), (0.125f, 0.31f, 0), (0.105f, 0.22f, 0)], 0.013f, segments: 4));
@@ -63,11 +65,13 @@ static class PropShapes
         return Model().Add(new Mesh([.. painted], [.. Enumerable.Range(0, ball.IndexCount)]));
     }
 
-    public static MeshBuilder Box(Color label) => Model().Carton(0, (0.32f, 0.25f, 0.26f)).Disc(label, (-0.08f, 0.08f, -0.13f), 0.035f, 0.004f);
+    public static MeshBuilder Box(Color label) =>
+        Model().Carton(0, (0.32f, 0.25f, 0.26f)).Disc(label, (-0.08f, 0.08f, -0.13f), 0.035f, 0.004f);
 
     public static MeshBuilder Lamp(Color color) => Model()
         .Lathe(color, 0, [(0, 0), (0.07f, 0), (0.095f, 0.07f), (0.07f, 0.14f), (0.02f, 0.17f), (0.015f, 0.24f)], segments: 10)
-        .Cylinder(Sun.Lighter(0.5f), (0, 0.22f, 0), 0.14f, 0.17f, 0.08f, segments: 12).Cylinder(color, (0, 0.215f, 0), 0.145f, 0.02f, segments: 12);
+        .Cylinder(Sun.Lighter(0.5f), (0, 0.22f, 0), 0.14f, 0.17f, 0.08f, segments: 12)
+        .Cylinder(color, (0, 0.215f, 0), 0.145f, 0.02f, segments: 12);
 
     public static MeshBuilder Hammer(Color grip) => Model()
         .Stick(Oak, (-0.17f, 0.04f, 0), (0.14f, 0.04f, 0), 0.022f).Limb(grip, (-0.17f, 0.04f, 0), (-0.05f, 0.04f, 0), 0.032f)
@@ -82,9 +86,11 @@ static class PropShapes
     public static MeshBuilder Wool(Color color) => Model().Group((0, 0.14f, 0), 0, b => b
         .Ball(color.Darker(0.15f), 0, 0.122f, 12)
         .Around(2, (_, band) => b.Group(0, (band == 0 ? 20 : 75, 0, 35), _ => b.Row(5, (0, 0.034f, 0), (_, turn) =>
-            b.Torus(color.Lighter(0.2f * band), (0, -0.068f, 0), 0.116f + band * 0.008f - (turn - 2) * (turn - 2) * 0.005f, 0.016f)))));
+            b.Torus(color.Lighter(0.2f * band), (0, -0.068f, 0), 0.116f + band * 0.008f - (turn - 2) * (turn - 2) * 0.005f,
+                0.016f)))));
 
     public static MeshBuilder Balloon(Color color) => Model()
         .Ellipsoid(color, (0, 0.33f, 0), (0.22f, 0.24f, 0.22f), segments: 18, cap: 0.62f)
-        .Lathe(color, 0, [(0, 0), (0.035f, 0), (0.018f, 0.035f), (0.085f, 0.075f), (0.155f, 0.15f), (0.2045f, 0.2417f), (0.215f, 0.29f)], segments: 18);
+        .Lathe(color, 0, [(0, 0), (0.035f, 0), (0.018f, 0.035f), (0.085f, 0.075f), (0.155f, 0.15f), (0.2045f, 0.2417f),
+            (0.215f, 0.29f)], segments: 18);
 }

@@ -28,6 +28,7 @@ public static class PrankScene
         screens.Ui.portalJump = scene.Add(ArcadeMachine.PortalJump());
 
         var teacher = TeacherRoot.Add(scene, screens.Costumes.costumeData);
+        scene.Add(SecurityMonitor.Watching(teacher.Node));
         var managers = scene.Add(new Node("Managers"));
         var eventCamera = managers.Add(CatTemplate.EventCamera());
         managers.With(new LevelManager(), new CameraTransition { eventCamera = eventCamera }, new GameManager

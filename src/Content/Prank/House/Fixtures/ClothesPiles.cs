@@ -19,12 +19,17 @@ static class ClothesPiles
     static readonly ItemsEnums[] Finds = [ItemsEnums.GarageDoorKey, ItemsEnums.Hammer, ItemsEnums.Book];
 
     static readonly Mesh Heap = Model()
-        .Ellipsoid(Palette.Cream, 0, (Radius * 0.85f, Height, Radius * 0.85f), cap: 0.5f)
-        .Around(7, (b, i) => b
-            .Ellipsoid(Bright(i).Lighter(0.15f), (0, 0.07f + i % 2 * 0.15f, -0.24f + i % 2 * 0.08f), (0.18f, 0.07f, 0.14f), (-30, 0, i * 5 - 15), 8))
-        .Garment(0, (0, Height + 0.04f, 0), (52, 0, 0)).Garment(4, (0.04f, Height + 0.05f, 0), (50, 150, 0)).ToMesh();
+        .Around(5, (b, i) => b.Box(Bright(i).Lighter(0.15f), (0, 0.08f, -0.19f), (0.36f, 0.15f, 0.3f), 0.075f, (-8, 20, 0)))
+        .Around(3, (b, i) => b.Box(Bright(i + 5)
+            .Lighter(0.15f), (0.04f, 0.21f, -0.1f), (0.34f, 0.13f, 0.26f), 0.065f, (-18, 35, 6)))
+        .Box(Palette.Cream, (0, 0.33f, 0), (0.32f, 0.12f, 0.26f), 0.06f, (5, 20, -8))
+        .Around(2, (b, i) => b
+            .Tube(Bright(i), [(0, 0.39f, 0), (0, 0.35f, -0.2f), (0, 0.22f, -0.33f), (0.09f, 0.16f, -0.36f)], 0.04f, segments: 6)
+            .Knob(Palette.White, (0.1f, 0.155f, -0.36f), 0.048f))
+        .Garment(0, (-0.22f, 0.03f, 0), (90, 90, 0)).ToMesh();
 
-    static readonly Mesh Strewn = Model().Around(7, (b, i) => b.Garment(i, (0, 0.025f + i * 0.002f, -0.2f), (90, i * 25 - 60, 0))).ToMesh();
+    static readonly Mesh Strewn =
+        Model().Around(7, (b, i) => b.Garment(i, (0, 0.025f + i * 0.002f, -0.2f), (90, i * 25 - 60, 0))).ToMesh();
 
     public static Node Build()
     {

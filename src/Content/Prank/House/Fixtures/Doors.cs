@@ -7,25 +7,27 @@ namespace Murvilla.Content.Prank;
 /// <summary>Swing doors: the cat shoulders them open either way, and they open by themselves for the teacher.</summary>
 static class Doors
 {
-    const float Width = Opening.DoorWidth - 0.1f;
-    const float Height = Opening.DoorHeight - 0.08f;
+    const float Width = Opening.DoorWidth - 0.05f;
+    const float Height = Opening.DoorHeight - 0.04f;
     const float Thickness = 0.07f;
     const float Gap = 0.04f;
+    const float Lift = 0.02f;
     const float OpenDegrees = 92f;
 
     static readonly (Spot Place, Mesh Leaf)[] Designs =
-        [.. FloorPlan.Openings.Where(opening => opening.Leaf is not null).Select(opening => (opening.Middle, Leaf(opening.Leaf!.Value)))];
+        [.. FloorPlan.Openings.Where(opening => opening.Leaf is not null)
+            .Select(opening => (opening.Middle, Leaf(opening.Leaf!.Value)))];
 
     public static IEnumerable<Node> All() => Designs.Select(door => door.Place.Place(Door(door.Leaf)));
 
     static Node Door(Mesh mesh)
     {
-        var leaf = new Node("Leaf").At(-Width / 2, Gap, 0).With(
+        var leaf = new Node("Leaf").At(-Width / 2, Lift, 0).With(
             new MeshRenderer { Mesh = mesh },
-            // Short of the hinge, so that its corner does not grind on the wall.
-            new BoxShape { Centre = new(Width / 2 + Gap, Height / 2, 0), Size = new(Width - 2 * Gap, Height, Thickness) },
-            new Body { Mass = 2, UseGravity = false, Friction = 0 },
-            new Hinge { UseSpring = true, MinAngle = -100, MaxAngle = 100, Spring = 2.2f, Damper = 1.4f });
+            // Smaller than it looks, so that it does not grind on its frame.
+            new BoxShape { Centre = new(Width / 2, Height / 2, 0), Size = new(Width - 2 * Gap, Height - 2 * Gap, Thickness) },
+            new Body { Mass = 1, UseGravity = false, Friction = 0 },
+            new Hinge { UseSpring = true, MinAngle = -100, MaxAngle = 100, Spring = 0.9f, Damper = 0.9f });
 
         // As deep as the leaf is wide, so that she is clear of it when it swings shut.
         var approach = new Node("Approach") { Layer = Layers.IgnoreRaycast }.With(

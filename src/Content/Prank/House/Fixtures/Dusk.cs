@@ -7,8 +7,8 @@ sealed class Dusk : Behaviour
 {
     const float GardenBrightness = 0.68f;
 
-    static readonly Color LampLight = Color.Hex(0xFFD9B0);
-    static readonly Sunlight Sunset = Sunlight.Day with { Lit = new(1.04f, 0.88f, 0.76f), Shade = new(0.74f, 0.62f, 0.88f) };
+    static readonly Color LampLight = Color.Hex(0xF5D6C6);
+    static readonly Sunlight Sunset = Sunlight.Day with { Lit = new(1.03f, 0.9f, 0.82f), Shade = new(0.8f, 0.68f, 0.9f) };
 
     static readonly Piece Sky = new Piece("Sky").Shadowless().With(
         new MeshBuilder().Ellipsoid(Color.White, 0, 80, segments: 24, cap: 0.55f).Recolor(vertex => SkyAt(vertex.Normal.Y)),

@@ -29,7 +29,15 @@ static class HidingPlaces
         new(new(16.3f, 6.65f, 135), Box(), Front: 0.45f, EyeHeight: 0.6f),
     ];
 
-    public static IEnumerable<Node> All() => Places.Select(Build);
+    public static Node Build()
+    {
+        var all = new Node("HidingPlaces").With([.. Places.Select(Build)]);
+        return all.With(new FrustumCulling
+        {
+            objectsToCull = [.. all.Children.Select(place => place["Badge"])],
+            wallLayer = PrankLayers.House
+        });
+    }
 
     static Node Build(Place place)
     {
@@ -41,7 +49,8 @@ static class HidingPlaces
             new SphereShape { Centre = new(0, 0.5f, -place.Front), Radius = 0.7f, IsTrigger = true },
             new HidingSpot { hidingCamera = camera, spawnPoint = exit });
         var badge = new Node("Badge").At(0, place.EyeHeight + 0.62f, -place.Front - 0.2f).With(
-            new MeshRenderer { Mesh = BadgeShape, Material = Badge }, new LookAt(), new ScaleUpDown { scaleDuration = 0.6f, delayDuration = 0 });
+            new MeshRenderer { Mesh = BadgeShape, Material = Badge }, new LookAt(),
+            new TweenAnimation(node => node.ScaleTo(1.15f, 0.6f).Ease(Ease.InOutSine).Loop(LoopType.PingPong)));
         var peephole = new Node("Peephole").At(0, place.EyeHeight, -place.Front).Turned(180).With(camera);
         return place.Spot.Marker("HidingPlace").With(place.Piece.Build(), entrance, exit, badge, peephole);
     }
@@ -51,7 +60,8 @@ static class HidingPlaces
         .Mirrored(b => b.Box(Card.Lighter(0.2f), (0.3f, 0.82f, 0), (0.34f, 0.02f, 0.78f), 0, (0, 0, -38)))
         .Box(Card.Lighter(0.2f), (0, 0.84f, 0.42f), (0.82f, 0.26f, 0.02f), 0, (12, 0, 0))
         .Ellipsoid(Ink, (0, 0.55f, -0.4f), (0.17f, 0.05f, 0.006f)))
-        .Showing(Paintings.Sign("FRAGILE", Card, Red), (0, 0.27f, -0.405f), 0.54f, 0.18f, (0, 0, 5)).Solid(0, (0.85f, 0.74f, 0.8f));
+        .Showing(Paintings.Sign("FRAGILE", Card, Red), (0, 0.27f, -0.405f), 0.54f, 0.18f, (0, 0, 5))
+        .Solid(0, (0.85f, 0.74f, 0.8f));
 
     static Piece Wardrobe() => new Piece("Wardrobe", Model()
         .Add(Cabinets.Fronted(Violet.Lighter(0.2f), Cream, 1.6f, 2.2f, 0.68f, 2).ToMesh(), (0, 0, 0.34f))
@@ -61,7 +71,8 @@ static class HidingPlaces
         .Block(Teal, (-0.35f, 2.2f, 0), (0.65f, 0.22f, 0.45f), 0.04f)).Solid(0, (1.6f, 2.2f, 0.68f));
 
     static Piece Hamper() => new Piece("Hamper", Model()
-        .Row(8, (0, 0.095f, 0), (b, i) => b.Lathe(i % 2 == 0 ? Oak : Card.Lighter(), 0, [(0.33f, 0), (0.36f + i * 0.007f, 0.047f), (0.33f, 0.095f)]))
+        .Row(8, (0, 0.095f, 0), (b, i) => b
+            .Lathe(i % 2 == 0 ? Oak : Card.Lighter(), 0, [(0.33f, 0), (0.36f + i * 0.007f, 0.047f), (0.33f, 0.095f)]))
         .Cylinder(Ink, (0, 0.7f, 0), 0.34f, 0.065f).Cylinder(Oak, (0, 0.83f, 0), 0.43f, 0.06f, 0.3f, (10, 0, 0))
         .Garment(1, (0.12f, 0.77f, -0.41f), (0, -15, 0))).SolidRound(0.4f, 0.88f);
 

@@ -12,7 +12,8 @@ public static class Cabinets
         .Block(top, (0, height - 0.06f, -depth / 2), (width, 0.06f, depth));
 
     public static MeshBuilder Fronted(Color color, Color top, float width, float height, float depth, int columns, int rows = 1) =>
-        Carcass(color, top, width, height, depth).Fronts(color, (0, 0.09f, 0.04f - depth), width - 0.08f, height - 0.17f, columns, rows);
+        Carcass(color, top, width, height, depth)
+            .Fronts(color, (0, 0.09f, 0.04f - depth), width - 0.08f, height - 0.17f, columns, rows);
 
     public static Piece Chest(Color color, float width, float height, int columns, int rows = 1, float depth = 0.6f) =>
         new Piece("Chest", Fronted(color, color.Lighter(0.35f), width, height, depth, columns, rows)).Solid(width, height, depth);
@@ -28,7 +29,8 @@ public static class Cabinets
         .Mirrored(b => b.Extrude(Cream, (width / 2 - 0.15f, -0.05f, 0), [(0, 0), (0.2f, 0), (0, -0.18f)], 0.04f, (0, 90, 0)))
         .Group((0, 0, -0.13f), 0, things)).Shadowless();
 
-    public static Piece JarShelf(int jars, int firstColor = 0) => Shelf(jars * 0.22f + 0.15f, b => b.Row(jars, (0.22f, 0, 0), (_, i) =>
+    public static Piece JarShelf(int jars, int firstColor = 0) =>
+        Shelf(jars * 0.22f + 0.15f, b => b.Row(jars, (0.22f, 0, 0), (_, i) =>
     {
         Xyz foot = ((1 - jars) * 0.11f, 0, 0);
         if (i % 3 == 1) b.Bottle(Bright(firstColor + i), foot, 0.3f);

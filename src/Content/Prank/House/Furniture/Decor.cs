@@ -21,13 +21,15 @@ public static class Decor
     public static Piece Curtains(Color color, float width, float hem = 0.7f)
     {
         const float pole = 2.52f;
-        var model = Model().Stick(Walnut, (-width / 2 - 0.35f, pole, -0.12f), (width / 2 + 0.35f, pole, -0.12f), 0.025f).Mirrored(b => b
+        var model = Model().Stick(Walnut, (-width / 2 - 0.35f, pole, -0.12f), (width / 2 + 0.35f, pole, -0.12f), 0.025f)
+            .Mirrored(b => b
             .Knob(Sun, (width / 2 + 0.38f, pole, -0.12f), 0.055f)
             .Row(3, (0.075f, 0, 0), (_, i) =>
             {
                 Xyz top = (width / 2 - 0.17f + i * 0.08f, pole, -0.12f), waist = (width / 2 + 0.08f, hem + 0.45f, -0.12f);
                 var fold = i % 2 == 0 ? color : color.Lighter(0.18f);
-                b.Rod(fold, waist, top, 0.045f, 0.095f, 6).Rod(fold, waist, (width / 2 + 0.04f + i * 0.03f, hem, -0.12f), 0.045f, 0.07f, 6);
+                b.Rod(fold, waist, top, 0.045f, 0.095f, 6)
+                    .Rod(fold, waist, (width / 2 + 0.04f + i * 0.03f, hem, -0.12f), 0.045f, 0.07f, 6);
             })
             .Box(Sun, (width / 2 + 0.155f, hem + 0.45f, -0.12f), (0.27f, 0.06f, 0.12f), 0.025f));
         return new Piece("Curtains", model).Shadowless();
@@ -51,11 +53,16 @@ public static class Decor
         var pattern = Easel.Paint(w, d, border, e => e
             .Rect(Cream, 12, 12, w - 24, d - 24, 4).Rect(main, 17, 17, w - 34, d - 34, 3)
             .At(w / 2 - columns * 20, d / 2 - rows * 20, _ => e.Grid(columns, rows, 40, 40, (x, y) => e
-                .Path((x + y) % 2 == 0 ? main.Lighter(0.3f) : border, "M20 4 L36 20 L20 36 L4 20 Z").Oval(Cream, 20, 20, 4))), 1.5f);
+                .Path((x + y) % 2 == 0 ? main.Lighter(0.3f) : border, "M20 4 L36 20 L20 36 L4 20 Z")
+                .Oval(Cream, 20, 20, 4))), 1.5f);
         return new Piece("Rug").Showing(pattern, (0, RugHeight, 0), width, depth, (90, 0, 0));
     }
 
-    public static Piece WallClock(Color rim) => new Piece("Clock", Model().Hoop(rim, (0, 0, -0.03f), 0.24f, 0.035f).Dial((0, 0, 0), 0.23f))
+    public static Piece Puddle(Color color, float radius) => new("Puddle", Model().Around(3, (b, i) =>
+        b.Extrude(color, (0, RugHeight / 2, radius / 2), Outlines.Circle(radius * (1 - i * 0.2f)), 0, (90, 0, 0))));
+
+    public static Piece WallClock(Color rim) =>
+        new Piece("Clock", Model().Hoop(rim, (0, 0, -0.03f), 0.24f, 0.035f).Dial((0, 0, 0), 0.23f))
         .With(() => SecondHand.Build().At(0, 0, -0.05f)).Shadowless();
 
     public static MeshBuilder Dial(this MeshBuilder b, Xyz at, float radius) => b.Group(at, 0, radius, _ =>
@@ -89,5 +96,6 @@ public static class Decor
             .Box(White, (-0.22f, -0.45f, -0.08f), (0.374f, 0.05f, 0.084f)))).Shadowless();
 
     static readonly MovingPart SecondHand = new(
-        "SecondHand", Model().Quad(Red, (0, 0.07f, 0), 0.01f, 0.22f), node => node.Add(new Rotate { rotateAngle = new(0, 0, -6) }));
+        "SecondHand", Model().Quad(Red, (0, 0.07f, 0), 0.01f, 0.22f), node =>
+            node.Add(new Rotate { rotateAngle = new(0, 0, -6) }));
 }

@@ -31,14 +31,18 @@ public static class Joinery
             b.Cylinder(color, at, radius, thickness, turn: (-90, 0, 0));
 
         /// <summary>A ring that faces the front.</summary>
-        public MeshBuilder Hoop(Color color, Xyz at, float radius, float thickness) => b.Torus(color, at, radius, thickness, (90, 0, 0));
+        public MeshBuilder Hoop(Color color, Xyz at, float radius, float thickness) =>
+            b.Torus(color, at, radius, thickness, (90, 0, 0));
 
         public MeshBuilder Knob(Color color, Xyz at, float radius = 0.028f) => b.Ball(color, at, radius, 6);
 
-        public MeshBuilder Stick(Color color, Xyz from, Xyz to, float radius = 0.015f) => b.Rod(color, from, to, radius, segments: 6);
+        public MeshBuilder Stick(Color color, Xyz from, Xyz to, float radius = 0.015f) =>
+            b.Rod(color, from, to, radius, segments: 6);
 
-        public MeshBuilder Legs(Color color, float width, float depth, float height, float z = 0, float radius = 0.04f) => b.Mirrored(_ =>
-            b.Row(2, (0, 0, depth), (_, _) => b.Cylinder(color, (width / 2, 0, z - depth / 2), radius * 0.65f, height, radius, segments: 6)));
+        public MeshBuilder Legs(Color color, float width, float depth, float height, float z = 0, float radius = 0.04f) => b
+            .Mirrored(_ =>
+            b.Row(2, (0, 0, depth), (_, _) => b
+                .Cylinder(color, (width / 2, 0, z - depth / 2), radius * 0.65f, height, radius, segments: 6)));
 
         /// <summary>Doors or drawers with knobs, covering a rectangle whose lower edge has its middle on a point.</summary>
         public MeshBuilder Fronts(Color color, Xyz foot, float width, float height, int columns, int rows = 1)
@@ -77,12 +81,14 @@ public static class Joinery
             .Cylinder(White, foot.Vector + Vector3.Up * height * 0.86f, height * 0.12f, height * 0.14f, segments: 6);
 
         /// <summary>A stack of folded cloth.</summary>
-        public MeshBuilder Folded(Xyz foot, int count, int firstColor = 0) => b.Group(foot, 0, _ => b.Row(count, (0, 0.075f, 0), (_, i) =>
+        public MeshBuilder Folded(Xyz foot, int count, int firstColor = 0) => b
+            .Group(foot, 0, _ => b.Row(count, (0, 0.075f, 0), (_, i) =>
             b.Block(Bright(firstColor + i).Lighter(0.2f), 0, (0.34f, 0.075f, 0.26f), 0.035f, i % 2 * 9 - 4)));
 
         public MeshBuilder Carton(Xyz foot, Xyz size, float yaw = 0) => b.Group(foot, (0, yaw, 0), _ => b
             .Block(Card, 0, size, 0.015f)
-            .Box(Card.Lighter(0.45f), (0, size.Vector.Y * 0.85f, 0), (0.08f, size.Vector.Y * 0.3f + 0.008f, size.Vector.Z + 0.008f))
+            .Box(Card.Lighter(0.45f), (0, size.Vector.Y * 0.85f, 0),
+                (0.08f, size.Vector.Y * 0.3f + 0.008f, size.Vector.Z + 0.008f))
             .Quad(White, size.Vector * new Vector3(0.22f, 0.3f, -0.51f), size.Vector.X * 0.3f, size.Vector.Y * 0.2f));
 
         public MeshBuilder Tap(Xyz foot) => b.Group(foot, 0, _ => b

@@ -22,7 +22,8 @@ public static class Lamps
         .Cylinder(Walnut, 0, 0.2f, 0.06f, 0.14f).Stick(Sun, 0, (0, 1.5f, 0), 0.022f).Torus(Coral, (0, 1.45f, 0), 0.3f, 0.018f))
         .Glowing(Model().Shade((0, 1.45f, 0), 0.3f)).SolidRound(0.16f, 1.8f);
 
-    public static Piece Bedside(Color color) => new Piece("TableLamp", Model().Ball(color, (0, 0.1f, 0), 0.11f).Stick(Sun, 0, (0, 0.3f, 0)))
+    public static Piece Bedside(Color color) =>
+        new Piece("TableLamp", Model().Ball(color, (0, 0.1f, 0), 0.11f).Stick(Sun, 0, (0, 0.3f, 0)))
         .Glowing(Model().Shade((0, 0.26f, 0), 0.17f));
 
     public static Piece Sconce() => new Piece("Sconce", Model()
@@ -42,5 +43,6 @@ public static class Lamps
 
     static MeshBuilder Shade(this MeshBuilder b, Xyz foot, float radius) => b
         .Cylinder(Light, foot, radius, radius * 1.2f, radius * 0.6f)
-        .Recolor(vertex => vertex.Normal.Y < -0.9f ? White : Color.Lerp(Sun, Light, 0.35f + (vertex.Position.Y - foot.Vector.Y) / radius));
+        .Recolor(vertex => vertex.Normal.Y < -0.9f ? White : Color.Lerp(Sun, Light,
+            0.35f + (vertex.Position.Y - foot.Vector.Y) / radius));
 }

@@ -9,7 +9,8 @@ public sealed class MovingPart(string name, MeshBuilder shapes, Action<Node> set
     public static Action<Node> Swinging(Vector3 degrees, float seconds) => node =>
     {
         node.LocalEulerAngles = -degrees;
-        node.Add(new TweenAnimation(part => part.RotateLocalTo(Quaternion.Euler(degrees), seconds).Ease(Ease.InOutSine).Loop(LoopType.PingPong)));
+        node.Add(new TweenAnimation(part => part.RotateLocalTo(Quaternion.Euler(degrees), seconds).Ease(Ease.InOutSine)
+            .Loop(LoopType.PingPong)));
     };
 
     public Node Build()

@@ -7,9 +7,9 @@ public static class Plants
 {
     public static Piece Palm(Color pot) => new Piece("Palm", Model()
         .Planter(pot, 0.26f, 0.42f)
-        .Around(9, (b, i) => b.Group((0, 0.36f, 0), (12 + i % 3 * 11, 0, 0), _ =>
+        .Around(9, (b, i) => b.Group((0, 0.36f, 0), (5 + i % 3 * 10, 0, 0), _ =>
         {
-            float length = 0.95f - i % 3 * 0.2f;
+            float length = 0.95f - i % 3 * 0.27f;
             b.Rod(Leaf.Darker(), 0, (0, length, 0), 0.014f, segments: 4)
                 .Ellipsoid(Green(i), (0, length + 0.12f, 0.1f), (0.14f, 0.26f, 0.025f), (35, 0, 0), 8);
         }))).SolidRound(0.27f, 1.1f);
@@ -27,8 +27,10 @@ public static class Plants
     public static Piece FlowerBed(float width)
     {
         int count = (int)(width / 0.19f);
-        var model = Model().Block(Cream, (0, 0, -0.25f), (width, 0.38f, 0.5f)).Block(Walnut.Darker(), (0, 0.3f, -0.25f), (width - 0.1f, 0.09f, 0.4f), 0)
-            .Row(count, (0.19f, 0, 0), (b, i) => b.Group((0.13f - width / 2, 0.38f, -0.16f - i % 2 * 0.18f), (-8, 0, i % 3 * 7 - 7), _ => b
+        var model = Model().Block(Cream, (0, 0, -0.25f), (width, 0.38f, 0.5f))
+            .Block(Walnut.Darker(), (0, 0.3f, -0.25f), (width - 0.1f, 0.09f, 0.4f), 0)
+            .Row(count, (0.19f, 0, 0), (b, i) => b
+                .Group((0.13f - width / 2, 0.38f, -0.16f - i % 2 * 0.18f), (-8, 0, i % 3 * 7 - 7), _ => b
                 .Ball(Green(i), 0, 0.13f, 6).Bloom(Bright(i * 2), 0.42f - i % 2 * 0.14f)));
         return new Piece("FlowerBed", model).Solid(width, 0.4f, 0.5f);
     }
@@ -41,7 +43,8 @@ public static class Plants
         {
             float drop = random.NextSingle() * random.NextSingle();
             Xyz at = ((random.NextSingle() - 0.5f) * 1.7f * (1 - drop), -drop * 1.4f, -0.09f - i * 0.001f);
-            model.Extrude(Green(i), at, [(0, 0.08f), (0.1f, 0.1f), (0.12f, 0), (0, -0.14f), (-0.12f, 0), (-0.1f, 0.1f)], 0, (0, 0, random.Next(-40, 40)));
+            model.Extrude(Green(i), at, [(0, 0.08f), (0.1f, 0.1f), (0.12f, 0), (0, -0.14f), (-0.12f, 0), (-0.1f, 0.1f)], 0,
+                (0, 0, random.Next(-40, 40)));
         }
 
         return new Piece("Ivy", model).Shadowless();

@@ -36,7 +36,8 @@ public static class Seating
     {
         float under = height - TopThickness;
         var model = new MeshBuilder()
-            .Lathe(Wood, 0, [(radius * 0.55f, 0), (radius * 0.5f, 0.05f), (0.07f, 0.13f), (0.05f, under - 0.1f), (0.12f, under)], segments: 12)
+            .Lathe(Wood, 0, [(radius * 0.55f, 0), (radius * 0.5f, 0.05f), (0.07f, 0.13f), (0.05f, under - 0.1f), (0.12f, under)],
+                segments: 12)
             .Lathe(top, (0, under, 0), [(0, 0), (radius - 0.02f, 0), (radius, 0.035f), (radius - 0.02f, TopThickness)])
             .Cylinder(top, (0, under, 0), radius - 0.02f, TopThickness);
         return new Piece("Table", model).SolidRound(radius, height);
@@ -45,7 +46,7 @@ public static class Seating
     /// <summary>A round table under a scalloped cloth.</summary>
     public static Piece DiningTable(float radius, float height) => RoundTable(Cream, radius, height).With(Model()
         .Around(24, (b, i) => b.Extrude(i % 2 == 0 ? Coral : White, (0, height - 0.04f, -radius - 0.004f),
-            [(-0.112f, 0.015f), (0.112f, 0.015f), (0.11f, -0.07f), (0.06f, -0.12f), (-0.06f, -0.12f), (-0.11f, -0.07f)], 0)), Material.Plain);
+            [(-0.112f, 0.015f), (0.112f, 0.015f), (0.11f, -0.07f), (0.06f, -0.12f), (-0.06f, -0.12f), (-0.11f, -0.07f)], 0)));
 
     public static MeshBuilder TableModel(Color color, float width, float depth, float height) => Model()
         .Legs(color.Darker(0.15f), width - 0.2f, depth - 0.16f, height - TopThickness, radius: 0.05f)

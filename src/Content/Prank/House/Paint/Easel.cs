@@ -6,7 +6,8 @@ namespace Murvilla.Content.Prank;
 public sealed class Easel(SKCanvas canvas, SKPaint paint)
 {
     /// <param name="sharpness">Pixels to a unit.</param>
-    public static Texture Paint(float width, float height, Color ground, Action<Easel> draw, float sharpness = 2.56f, bool repeats = false) =>
+    public static Texture Paint(float width, float height, Color ground, Action<Easel> draw, float sharpness = 2.56f,
+        bool repeats = false) =>
         Texture.Paint((int)MathF.Round(width * sharpness), (int)MathF.Round(height * sharpness), canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };

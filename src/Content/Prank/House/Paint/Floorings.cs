@@ -45,13 +45,15 @@ public static class Floorings
         {
             e.Rect(stone.Lighter((x + y) % 2 * 0.08f), 0.8f, 0.8f, 98.4f, 98.4f, 3);
             for (int i = 0; i < 26; i++)
-                e.Oval(i % 2 == 0 ? stone.Darker(0.08f) : stone.Lighter(), random.Next(5, 95), random.Next(5, 95), 1 + i % 3 * 0.4f);
+                e.Oval(i % 2 == 0 ? stone.Darker(0.08f) : stone.Lighter(), random.Next(5, 95), random.Next(5, 95),
+                    1 + i % 3 * 0.4f);
         });
     });
 
     public static Texture Cobbles(Color stone) => Tile(stone.Darker(0.2f), e =>
     {
-        Color[] tones = [stone, stone.Lighter(0.2f), Color.Lerp(stone, Pink, 0.25f), stone.Darker(0.06f), Color.Lerp(stone, Sun, 0.2f)];
+        Color[] tones = [stone, stone.Lighter(0.2f), Color.Lerp(stone, Pink, 0.25f), stone.Darker(0.06f),
+            Color.Lerp(stone, Sun, 0.2f)];
         e.Grid(6, 8, 40, 25, (x, y) => e.Rect(tones[(x % 5 * 2 + y * y) % 5], 1.2f - y % 2 * 20, 1.2f, 37.6f, 22.6f, 8));
     });
 

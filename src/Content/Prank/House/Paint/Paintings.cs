@@ -22,10 +22,12 @@ public static class Paintings
 
     public static Texture Fruit() => Easel.Paint(120, 80, Violet.Lighter(0.55f), e => e
         .Rect(Cream, 0, 62, 120, 18).Oval(Red, 44, 38, 12).Oval(Orange, 76, 38, 12).Oval(Leaf, 60, 30, 10, 14)
-        .Path(Ink, "M44 27 l2 -5 M60 17 l-1 -5", 1.5f).Path(Sky, "M24 42 H96 Q92 68 60 68 Q28 68 24 42 Z").Path(White, "M32 51 H88", 2.5f));
+        .Path(Ink, "M44 27 l2 -5 M60 17 l-1 -5", 1.5f).Path(Sky, "M24 42 H96 Q92 68 60 68 Q28 68 24 42 Z")
+        .Path(White, "M32 51 H88", 2.5f));
 
     public static Texture Flowers() => Easel.Paint(80, 100, Teal.Lighter(0.5f), e => e
-        .Path(Leaf.Darker(), "M40 70 L22 36 M40 70 V24 M40 70 L59 38", 2.5f).Path(Sky, "M28 62 H52 Q60 92 48 92 H32 Q20 92 28 62 Z")
+        .Path(Leaf.Darker(), "M40 70 L22 36 M40 70 V24 M40 70 L59 38", 2.5f)
+        .Path(Sky, "M28 62 H52 Q60 92 48 92 H32 Q20 92 28 62 Z")
         .Flower(Coral, Sun, 20, 38, 13).Flower(Sun, Wood, 40, 21, 14).Flower(White, Orange, 61, 39, 12));
 
     /// <summary>The lady of the house, as she likes to think of herself.</summary>
@@ -37,12 +39,14 @@ public static class Paintings
         .Grid(5, 1, 6, 0, (x, _) => e.Oval(Cream, 28, 82 - (x - 2) * (x - 2), 2.6f)));
 
     public static Texture Bulldog() => Easel.Paint(80, 100, Sun, e => e
-        .Oval(Wood, 40, 104, 30, 34).Rect(Red, 20, 72, 40, 8, 4).Oval(Wood.Darker(), 16, 30, 9, 11).Oval(Wood.Darker(), 64, 30, 9, 11)
+        .Oval(Wood, 40, 104, 30, 34).Rect(Red, 20, 72, 40, 8, 4).Oval(Wood.Darker(), 16, 30, 9, 11)
+        .Oval(Wood.Darker(), 64, 30, 9, 11)
         .Oval(Wood.Lighter(0.15f), 40, 48, 28, 25).Oval(Coral, 40, 68, 5, 8).Oval(Cream, 31, 58, 12, 9).Oval(Cream, 49, 58, 12, 9)
         .Oval(Ink, 40, 51, 6, 4.5f).Oval(Ink, 28, 40, 3.2f).Oval(Ink, 52, 40, 3.2f));
 
     public static Texture NoCats() => Easel.Paint(80, 100, Cream, e => e
-        .Path(Orange, "M22 40 V18 L36 28 H44 L58 18 V40 Z").Oval(Orange, 40, 42, 19, 16).Oval(Ink, 32, 40, 2.4f).Oval(Ink, 48, 40, 2.4f)
+        .Path(Orange, "M22 40 V18 L36 28 H44 L58 18 V40 Z").Oval(Orange, 40, 42, 19, 16).Oval(Ink, 32, 40, 2.4f)
+        .Oval(Ink, 48, 40, 2.4f)
         .Path(Ink, "M35 49 q2.5 3 5 0 q2.5 3 5 0", 1.4f).Ring(Red, 40, 38, 30, 5).Path(Red, "M19 17 L61 59", 5)
         .Text(Ink, "NO CATS", 40, 85, 15));
 
@@ -53,11 +57,13 @@ public static class Paintings
     public static Texture Blackboard() => Easel.Paint(220, 120, Slate, e => e
         .Oval(White.WithAlpha(0.05f), 70, 60, 60, 36).Text(Sun, "A B C", 46, 20, 20).Text(White, "7 × 9 = lives", 160, 20, 15)
         .Grid(1, 4, 0, 18, (_, _) => e.Text(White.WithAlpha(0.85f), "I must not break things", 78, 48, 11))
-        .Path(Pink, "M166 78 V52 L178 61 H190 L202 52 V78 Q202 96 184 96 Q166 96 166 78 M177 74 v3 M191 74 v3 M178 85 q6 6 12 0", 1.8f));
+        .Path(Pink, "M166 78 V52 L178 61 H190 L202 52 V78 Q202 96 184 96 Q166 96 166 78 M177 74 v3 M191 74 v3 M178 85 q6 6 12 0",
+            1.8f));
 
     public static Texture WorldMap() => Easel.Paint(120, 80, Air, e => e
         .Path(Leaf, "M8 18 Q24 6 42 14 L34 30 L28 38 Q44 44 38 56 L30 72 L24 44 Q10 34 8 18 Z")
-        .Path(Sun, "M52 36 Q70 30 74 44 L66 66 L60 50 Q50 48 52 36 Z").Path(Coral, "M56 18 Q84 4 112 16 L100 40 L86 42 L76 30 L58 30 Z")
+        .Path(Sun, "M52 36 Q70 30 74 44 L66 66 L60 50 Q50 48 52 36 Z")
+        .Path(Coral, "M56 18 Q84 4 112 16 L100 40 L86 42 L76 30 L58 30 Z")
         .Oval(Orange, 100, 60, 10, 7));
 
     public static Texture FishShow() => Easel.Paint(120, 80, Sky, e => e
@@ -69,12 +75,14 @@ public static class Paintings
     public static Texture HideAndSeek() => Easel.Paint(120, 90, Color.Hex(0x33267A), e => e
         .Path(Teal, "M6 6 H114 V70 H6 Z M30 6 V24 H50 M84 70 V54 H100 M22 54 H40 M84 20 H100", 4)
         .Path(Sun.WithAlpha(0.5f), "M18 38 L58 27 V51 Z").Oval(Red, 18, 38, 7).Oval(White, 21, 36, 2)
-        .Path(Orange, "M63 38 V23 L71 30 H77 L85 23 V38 Z").Oval(Orange, 74, 39, 12, 10).Oval(Ink, 69, 38, 1.8f).Oval(Ink, 79, 38, 1.8f)
+        .Path(Orange, "M63 38 V23 L71 30 H77 L85 23 V38 Z").Oval(Orange, 74, 39, 12, 10).Oval(Ink, 69, 38, 1.8f)
+        .Oval(Ink, 79, 38, 1.8f)
         .Grid(3, 1, 9, 0, (_, _) => e.Oval(Sun, 91, 39, 2.4f)).Text(White, "HIDE & SEEK", 60, 81, 12));
 
     public static Texture Keypad() => Easel.Paint(60, 100, Charcoal, e => e
         .Rect(Leaf.Lighter(), 6, 5, 48, 15, 3).Text(Ink, "• • • •", 30, 12, 12)
-        .Grid(10, 1, 0, 0, (digit, _) => e.At(KeyOf(digit).X, KeyOf(digit).Y, _ => e.Rect(Cream, -7.5f, -7.5f, 15, 15, 3).Text(Ink, $"{digit}", 0, 0, 11))), 4);
+        .Grid(10, 1, 0, 0, (digit, _) => e.At(KeyOf(digit).X, KeyOf(digit).Y, _ => e.Rect(Cream, -7.5f, -7.5f, 15, 15, 3)
+            .Text(Ink, $"{digit}", 0, 0, 11))), 4);
 
     /// <summary>The middle of a digit's key in <see cref="Keypad"/>.</summary>
     public static Vector2 KeyOf(int digit) => digit == 0 ? new(30, 87) : new(12 + (digit - 1) % 3 * 18, 33 + (digit - 1) / 3 * 18);
@@ -91,7 +99,8 @@ public static class Paintings
     public static Texture Pegboard() => Easel.Paint(200, 90, Wood.Lighter(0.35f), e => e
         .Grid(20, 9, 10, 10, (_, _) => e.Oval(Wood.Darker(0.1f), 5, 5, 1))
         .Path(Steel.Lighter(), "M30 14 H86 V24 L30 38 Z").Rect(Red, 12, 12, 22, 28, 6).Rect(Wood.Lighter(0.35f), 18, 19, 8, 14, 3)
-        .Grid(4, 1, 16, 0, (x, _) => e.Rect(Steel.Darker(), 24, 62, 3, 14 + x * 2).Rect(x % 2 == 0 ? Sun : Sky, 21.5f, 48, 8, 17, 3))
+        .Grid(4, 1, 16, 0, (x, _) => e.Rect(Steel.Darker(), 24, 62, 3, 14 + x * 2)
+            .Rect(x % 2 == 0 ? Sun : Sky, 21.5f, 48, 8, 17, 3))
         .Rect(Wood.Darker(), 108, 22, 7, 54, 3).Rect(Steel.Darker(0.45f), 97, 13, 29, 13, 3)
         .Grid(2, 1, 18, 0, (_, _) => e.Path(Steel.Darker(), "M140 30 V70 M134 16 Q134 30 140 30 Q146 30 146 16", 5))
         .Ring(Coral, 183, 28, 9, 6).Ring(Teal, 183, 60, 8, 7));

@@ -12,7 +12,8 @@ public static class Wallpapers
 
     public static Texture Lemons(Color paper) => Strip(paper, e =>
     {
-        Scatter(e, () => e.Oval(Leaf, 5, -6, 4.5f, 2.2f).Oval(Color.Hex(0xFFE269), 0, 0, 7, 5.2f).Oval(Color.Hex(0xFFE269), -7, 0, 1.8f));
+        Scatter(e, () => e.Oval(Leaf, 5, -6, 4.5f, 2.2f).Oval(Color.Hex(0xFFE269), 0, 0, 7, 5.2f)
+            .Oval(Color.Hex(0xFFE269), -7, 0, 1.8f));
         Tiles(e, 140, (x, y) => (x + y * 2) % 5 == 0 ? Sun : Cream, Teal);
     });
 
@@ -25,13 +26,15 @@ public static class Wallpapers
     public static Texture Diamonds(Color paper, Color panels) => Strip(paper, e =>
     {
         e.Grid(3, 6, Width / 3, 44, (_, _) => e
-            .Path(paper.Lighter(0.16f), "M16.7 0 L33.3 22 L16.7 44 L0 22 Z").Path(Sun.Lighter(), "M16.7 18 L19.7 22 L16.7 26 L13.7 22 Z"));
+            .Path(paper.Lighter(0.16f), "M16.7 0 L33.3 22 L16.7 44 L0 22 Z")
+            .Path(Sun.Lighter(), "M16.7 18 L19.7 22 L16.7 26 L13.7 22 Z"));
         Panels(e, panels);
     });
 
     public static Texture Roses(Color paper, Color panels) => Strip(paper, e =>
     {
-        Scatter(e, () => e.Oval(Teal.Lighter(), -7, 5, 5, 2.4f).Oval(Teal.Lighter(), 7, 5, 5, 2.4f).Flower(White, Sun, 0, 0, 7.5f));
+        Scatter(e, () => e.Oval(Teal.Lighter(), -7, 5, 5, 2.4f).Oval(Teal.Lighter(), 7, 5, 5, 2.4f)
+            .Flower(White, Sun, 0, 0, 7.5f));
         Panels(e, panels);
     });
 
@@ -44,7 +47,8 @@ public static class Wallpapers
 
     public static Texture Bubbles(Color paper, Color boards) => Strip(paper, e =>
     {
-        Scatter(e, () => e.Oval(paper.Lighter(0.55f), 0, 0, 7).Oval(paper.Lighter(0.55f), 10, -9, 3).Path(White, "M-4 -1 Q-4 -4 -1 -4", 1.5f));
+        Scatter(e, () => e.Oval(paper.Lighter(0.55f), 0, 0, 7).Oval(paper.Lighter(0.55f), 10, -9, 3)
+            .Path(White, "M-4 -1 Q-4 -4 -1 -4", 1.5f));
         e.At(0, Height - 110, _ => e.Rect(boards.Darker(0.12f), 0, 0, Width, 110)
             .Grid(8, 1, 12.5f, 0, (_, _) => e.Rect(boards, 0.6f, 0, 11.3f, 110)));
         Rail(e, 110, White);
@@ -61,7 +65,14 @@ public static class Wallpapers
         });
     });
 
-    static Texture Strip(Color paper, Action<Easel> draw) => Easel.Paint(Width, Height, paper, draw, repeats: true);
+    /// <summary>The shade along the floor and under the ceiling is painted in.</summary>
+    static Texture Strip(Color paper, Action<Easel> draw) => Easel.Paint(Width, Height, paper, e =>
+    {
+        draw(e);
+        var shade = Violet.Darker(0.5f).WithAlpha(0.014f);
+        for (int band = 3; band <= 45; band += 3)
+            e.Rect(shade, 0, Height - band - 10, Width, band + 10).Rect(shade, 0, 0, Width, band / 2f + 10);
+    }, repeats: true);
 
     static void Scatter(Easel e, Action motif) =>
         e.Grid(2, 8, 50, 30, (x, y) => e.At(13 + y % 2 * 24, 12, _ => motif(), 0.9f, (x + y) % 2 == 0 ? -20 : 15));

@@ -10,7 +10,7 @@ public sealed class Piece
     public static readonly Material Glow = new() { Unlit = true };
 
     readonly string name;
-    readonly List<(Mesh Mesh, Material Material)> parts = [];
+    readonly List<(Mesh Mesh, Material Material, bool IsShadowed)> parts = [];
     readonly List<Func<Shape>> solids = [];
     readonly List<Func<Node>> moving = [];
     bool castsShadows = true;
@@ -18,12 +18,13 @@ public sealed class Piece
     public Piece(string name, MeshBuilder? shapes = null)
     {
         this.name = name;
-        if (shapes is not null) With(shapes, Material.Plain);
+        if (shapes is not null) With(shapes);
     }
 
-    public Piece With(MeshBuilder shapes, Material material)
+    /// <param name="isShadowed">Without the light map, a large surface is much cheaper to draw.</param>
+    public Piece With(MeshBuilder shapes, Material? material = null, bool isShadowed = true)
     {
-        parts.Add((shapes.ToMesh(), material));
+        parts.Add((shapes.ToMesh(), material ?? Material.Plain, isShadowed));
         return this;
     }
 
@@ -64,8 +65,14 @@ public sealed class Piece
     public Node Build()
     {
         var node = new Node(name) { IsStatic = true };
-        foreach (var (mesh, material) in parts)
-            node.Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = castsShadows });
+        foreach (var (mesh, material, isShadowed) in parts)
+            node.Add(new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = material,
+                CastsShadows = castsShadows,
+                ReceivesShadows = isShadowed
+            });
         foreach (var solid in solids) node.Add(solid());
         foreach (var build in moving) node.Add(build());
         return node;

@@ -12,6 +12,9 @@ public static class RoomShell
     static readonly Color CeilingColor = Color.Hex(0xFBF3F4);
     static readonly Color CeilingEdgeColor = Color.Hex(0xE2D3EC);
 
+    /// <summary>Warm light that the sunny walls throw back onto the others.</summary>
+    static readonly Color Bounce = new(1.06f, 1.08f, 0.98f);
+
     public static Piece Floor(RoomArea area, Texture flooring)
     {
         var (cell, size) = (area.Cell, area.Cell.Size);
@@ -30,7 +33,8 @@ public static class RoomShell
         // A very flat pyramid, bright in the middle and shaded towards the walls.
         const float rise = 0.02f;
         var plaster = new MeshBuilder()
-            .Group(middle, 0, (size.X, 1, size.Z), b => b.Lathe(White, 0, [(0, 0), (0.5f, 0), (MathF.Sqrt(0.5f), rise)], (0, 45, 0), segments: 4))
+            .Group(middle, 0, (size.X, 1, size.Z), b => b
+                .Lathe(White, 0, [(0, 0), (0.5f, 0), (MathF.Sqrt(0.5f), rise)], (0, 45, 0), segments: 4))
             .Recolor(vertex => vertex.Position.Y > middle.Y + rise / 2 ? CeilingEdgeColor : CeilingColor);
         return lid.Glowing(plaster);
     }
@@ -56,7 +60,8 @@ public static class RoomShell
         foreach (var part in Around(doorways, length, height).Where(part => part.Bottom == 0))
             mouldings.Box(trim, (part.Middle, 0.04f, 0), (part.Width, 0.2f, 0.07f), 0.015f);
 
-        var wall = new Piece("Wall", mouldings).With(paper, new Material { Texture = wallpaper });
+        var look = new Material { Texture = wallpaper, Color = side is Side.South or Side.West ? Bounce : White };
+        var wall = new Piece("Wall", mouldings).With(paper, look, isShadowed: area.IsOutdoors);
         foreach (var part in Around(doorways, length + 2 * WallThickness, area.Height))
             wall.Solid((part.Middle, part.Bottom, WallThickness / 2), (part.Width, part.Height, WallThickness));
         return wall;

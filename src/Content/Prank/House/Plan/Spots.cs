@@ -12,7 +12,9 @@ public static class Spots
     public static readonly Vector3[] Sideboard = [.. On(0.7f, (11.7f, 6.45f), (12.2f, 6.45f), (12.7f, 6.45f))];
     public static readonly Vector3[] Desk = [.. On(0.7f, (20f, 10.8f), (19.4f, 10.8f), (20.6f, 10.8f))];
 
-    /// <summary>Where she does her chores, in the order of their animations: stove, flowers, hearth, blackboard, mirror, washing.</summary>
+    /// <summary>
+    /// Where she does her chores, in the order of their animations: stove, flowers, hearth, blackboard, mirror, washing.
+    /// </summary>
     public static readonly Spot[] Chores =
     [
         new(1.5f, 11.6f, 60), new(-1.3f, 10.8f, 90), new(12.5f, 11.7f, 180),
@@ -25,7 +27,8 @@ public static class Spots
 
     /// <summary>The living room is the dog's. The first of his places is beside his basket.</summary>
     public static readonly Bounds DogArea = FloorPlan.Of(Room.LivingRoom).Inside;
-    public static readonly Spot[] DogPlaces = [new(15.6f, 9.4f, 250), new(10f, 9.3f, 120), new(12.6f, 7.7f, 0), new(14.4f, 9.9f, 200)];
+    public static readonly Spot[] DogPlaces =
+        [new(15.6f, 9.4f, 250), new(10f, 9.3f, 120), new(12.6f, 7.7f, 0), new(14.4f, 9.9f, 200)];
 
     /// <summary>Clear floor, one place for each kind of power-up.</summary>
     public static readonly Dictionary<AbilityType, Spot> PowerUps = new()
@@ -42,7 +45,8 @@ public static class Spots
     public static readonly Spot AtTheArcade = new(14.4f, 7.5f, 180);
 
     /// <summary>From the floor to the top of the fridge: a run-up, the counter, the microwave, the fridge.</summary>
-    public static readonly Vector3[] FridgeClimb = [new(5f, 0, 11.4f), new(5.1f, 0.8f, 12.5f), new(5.9f, 1.25f, 12.55f), new(6.85f, 1.8f, 12.5f)];
+    public static readonly Vector3[] FridgeClimb =
+        [new(5f, 0, 11.4f), new(5.1f, 0.8f, 12.5f), new(5.9f, 1.25f, 12.55f), new(6.85f, 1.8f, 12.5f)];
 
     /// <summary>An open stretch of the kitchen, three metres long, that ends at the table: for the first lessons.</summary>
     public static readonly Spot LessonStart = new(7.7f, 9.2f, 270);
@@ -71,8 +75,10 @@ public static class Spots
         Room.LivingRoom => [.. CoffeeTable, .. Sideboard, .. On(0.55f, (10.8f, 9.2f), (14.2f, 9.2f))],
         Room.Study => [.. Desk, .. On(0.7f, (22.6f, 9f), (22.6f, 9.5f), (22.6f, 10f), (19f, 6.5f), (19.6f, 6.5f))],
         Room.Bedroom =>
-            [.. On(0.5f, (20.15f, 2.3f), (20.15f, 2.9f)), .. On(0.75f, (16.9f, 1.7f), (16.9f, 2.3f)), .. On(0.7f, (17.4f, 0.45f), (18.2f, 0.45f))],
-        Room.Washroom => [.. On(0.75f, (13.05f, 5.5f), (14.35f, 5.5f)), .. On(0.55f, (14.4f, 0.75f), (15.3f, 0.75f), (13.2f, 1.9f))],
+            [.. On(0.5f, (20.15f, 2.3f), (20.15f, 2.9f)), .. On(0.75f, (16.9f, 1.7f), (16.9f, 2.3f)),
+                .. On(0.7f, (17.4f, 0.45f), (18.2f, 0.45f))],
+        Room.Washroom => [.. On(0.75f, (13.05f, 5.5f), (14.35f, 5.5f)),
+            .. On(0.55f, (14.4f, 0.75f), (15.3f, 0.75f), (13.2f, 1.9f))],
         Room.Laundry => [.. On(0.7f, (10.1f, 0.55f), (10.6f, 0.55f), (11.1f, 0.55f), (7.5f, 1.9f), (7.5f, 2.4f))],
         Room.Garage => [.. On(0.75f, (2f, 5.45f), (2.6f, 5.45f), (3.2f, 5.45f)), .. On(0.6f, (4.6f, 5.55f), (5.3f, 5.55f))],
         _ => [.. On(0.6f, (-3.95f, 4.6f), (-3.95f, 5.4f)), .. On(0.45f, (-0.5f, 4.7f), (-0.5f, 5.3f), (-0.5f, 5.9f))],

@@ -10,11 +10,13 @@ static class Bedroom
 
     public static RoomDesign Design() =>
         new RoomDesign(Room.Bedroom, Floorings.Carpet(Lilac), Wallpapers.Roses(Color.Hex(0xFFB9C9), Cream), White)
-            .North(17.3f, Decor.Framed(Paintings.Flowers(), 0.55f, White), 1.8f).Switch(Side.North, 20.2f).At(22.5f, 5.4f, Plants.Palm(White))
+            .North(17.3f, Decor.Framed(Paintings.Flowers(), 0.55f, White), 1.8f).Switch(Side.North, 20.2f)
+            .At(22.35f, 5.3f, Plants.Palm(White))
             .East(2.6f, Bed()).East(2.6f, Decor.Framed(Paintings.Sampler("SWEET", "DREAMS"), 1, Violet), 2.05f)
             .East(1.2f, Cabinets.Chest(Cream, 0.65f, 0.55f, 1, 2, 0.5f)).East(4, Cabinets.Chest(Cream, 0.65f, 0.55f, 1, 2, 0.5f))
             .At(22.65f, 1.2f, Lamps.Bedside(Teal), y: 0.55f).At(22.65f, 4, Lamps.Bedside(Teal), y: 0.55f)
-            .East(1.1f, Decor.Framed(Paintings.Bulldog(), 0.42f), 1.75f).East(4.2f, Decor.Framed(Paintings.Teacher(), 0.42f), 1.75f)
+            .East(1.1f, Decor.Framed(Paintings.Bulldog(), 0.42f), 1.75f)
+            .East(4.2f, Decor.Framed(Paintings.Teacher(), 0.42f), 1.75f)
             .South(17.8f, DressingTable()).South(19.9f, Decor.Curtains(Violet, 1.8f)).South(22, Decor.WallClock(Violet), 1.9f)
             .West(2, Cabinets.Chest(Teal, 1.4f, 0.75f, 2, 3)).West(2, Decor.Framed(Paintings.Hills(), 1.1f, White), 1.75f)
             .At(20.15f, 2.6f, Seating.Table(Pink, 0.55f, 1.4f, 0.5f)).At(19.2f, 2.9f, Decor.RoundRug(1.25f, Cream, Teal))
@@ -34,7 +36,8 @@ static class Bedroom
 
     static Piece DressingTable() => new Piece("DressingTable", Cabinets.Fronted(Cream, Pink, 1.4f, 0.7f, 0.6f, 3, 2)
         .Block(Sun, (0, 0.75f, -0.05f), (0.86f, 1.05f, 0.07f), 0.035f)
-        .Bottle(Violet, (-0.12f, 0.7f, -0.16f), 0.2f).Bottle(Coral, (0.02f, 0.7f, -0.2f), 0.14f).Jar(Teal, (0.15f, 0.7f, -0.16f), 0.05f, 0.05f))
+        .Bottle(Violet, (-0.12f, 0.7f, -0.16f), 0.2f).Bottle(Coral, (0.02f, 0.7f, -0.2f), 0.14f)
+        .Jar(Teal, (0.15f, 0.7f, -0.16f), 0.05f, 0.05f))
         .Glowing(Model().Mirrored(b => b.Row(4, (0, 0.28f, 0), (_, _) => b.Knob(Cream, (0.44f, 0.88f, -0.1f), 0.045f))))
         .Showing(Paintings.Mirror(), (0, 1.28f, -0.09f), 0.72f, 0.9f).Solid(1.4f, 0.7f, 0.6f);
 

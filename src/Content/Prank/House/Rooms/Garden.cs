@@ -47,5 +47,6 @@ static class Garden
     static void Neighbour(MeshBuilder b, Color walls, Color roof) => b
         .Block(walls, 0, (5.5f, 4.6f, 4), 0).Extrude(roof, (0, 4.6f, 0), [(-3.3f, 0), (3.3f, 0), (0, 2.4f)], 4.6f)
         .Block(Clay, (1.6f, 5, 0), (0.6f, 2, 0.6f), 0)
-        .Row(3, (1.7f, 0, 0), (_, _) => b.Quad(White, (-1.7f, 3.2f, -2.02f), 1.1f, 1.3f).Quad(Sky, (-1.7f, 3.2f, -2.05f), 0.85f, 1.05f));
+        .Row(3, (1.7f, 0, 0), (_, _) => b.Quad(White, (-1.7f, 3.2f, -2.02f), 1.1f, 1.3f)
+            .Quad(Sky, (-1.7f, 3.2f, -2.05f), 0.85f, 1.05f));
 }
