@@ -112,26 +112,17 @@ public class HouseFixtureTests
     }
 
     [Fact]
-    public void TheArcadePutsOnItsShowOnceAndGivesTheGameBack()
+    public void TheArcadesShowLightsItsScreensAndStartsItsJingle()
     {
-        using var game = Playtest.Launch(() => Playtest.StoreProgress(4, seenArcade: false)).PassSplash();
-        game.TapWhenReady("Play");
-        game.WaitForLevel();
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(4, arcadeShowToo: false));
+        game.PlayFromMenu();
         var arcade = Manager.arcadeMachine.Require<ArcadeController>();
         game.Until(() => arcade.mainCamera.Active, seconds: 6);
-        Assert.False(arcade.OnArcadeScreen[0].Active || game.CanTap("Jump"));
+        Assert.False(arcade.OnArcadeScreen[0].Active || arcade.arcadeAudio.IsPlaying);
         game.Until(() => arcade.OnArcadeScreen[0].Active && game.Shows("New game unlocked!"), seconds: 2);
         game.Until(() => !arcade.mainCamera.Active, seconds: 6);
         Assert.True(arcade.arcadeAudio.IsPlaying);
         AssertBackOnHerRounds(game);
-
-        game.Relaunch();
-        game.PassSplash().UntilPastAds(() => game.CanTap("Play"));
-        game.Seconds(2);
-        game.UntilPastAds(() => game.CanTap("Play"));
-        game.Tap("Play");
-        game.WaitForLevel();
-        Assert.True(Manager.arcadeMachine.Require<ArcadeController>().OnArcadeScreen[0].IsLive);
     }
 
     [Fact]

@@ -31,11 +31,11 @@ public static class Cabinets
 
     public static Piece JarShelf(int jars, int firstColor = 0) =>
         Shelf(jars * 0.22f + 0.15f, b => b.Row(jars, (0.22f, 0, 0), (_, i) =>
-    {
-        Xyz foot = ((1 - jars) * 0.11f, 0, 0);
-        if (i % 3 == 1) b.Bottle(Bright(firstColor + i), foot, 0.3f);
-        else b.Jar(Bright(firstColor + i), foot, height: 0.15f + i % 2 * 0.06f);
-    }));
+        {
+            Xyz foot = ((1 - jars) * 0.11f, 0, 0);
+            if (i % 3 == 1) b.Bottle(Bright(firstColor + i), foot, 0.3f);
+            else b.Jar(Bright(firstColor + i), foot, height: 0.15f + i % 2 * 0.06f);
+        }));
 
     public static Piece Bookcase(float width, int shelves, int seed)
     {

@@ -23,15 +23,15 @@ public static class Decor
         const float pole = 2.52f;
         var model = Model().Stick(Walnut, (-width / 2 - 0.35f, pole, -0.12f), (width / 2 + 0.35f, pole, -0.12f), 0.025f)
             .Mirrored(b => b
-            .Knob(Sun, (width / 2 + 0.38f, pole, -0.12f), 0.055f)
-            .Row(3, (0.075f, 0, 0), (_, i) =>
-            {
-                Xyz top = (width / 2 - 0.17f + i * 0.08f, pole, -0.12f), waist = (width / 2 + 0.08f, hem + 0.45f, -0.12f);
-                var fold = i % 2 == 0 ? color : color.Lighter(0.18f);
-                b.Rod(fold, waist, top, 0.045f, 0.095f, 6)
-                    .Rod(fold, waist, (width / 2 + 0.04f + i * 0.03f, hem, -0.12f), 0.045f, 0.07f, 6);
-            })
-            .Box(Sun, (width / 2 + 0.155f, hem + 0.45f, -0.12f), (0.27f, 0.06f, 0.12f), 0.025f));
+                .Knob(Sun, (width / 2 + 0.38f, pole, -0.12f), 0.055f)
+                .Row(3, (0.075f, 0, 0), (_, i) =>
+                {
+                    Xyz top = (width / 2 - 0.17f + i * 0.08f, pole, -0.12f), waist = (width / 2 + 0.08f, hem + 0.45f, -0.12f);
+                    var fold = i % 2 == 0 ? color : color.Lighter(0.18f);
+                    b.Rod(fold, waist, top, 0.045f, 0.095f, 6)
+                        .Rod(fold, waist, (width / 2 + 0.04f + i * 0.03f, hem, -0.12f), 0.045f, 0.07f, 6);
+                })
+                .Box(Sun, (width / 2 + 0.155f, hem + 0.45f, -0.12f), (0.27f, 0.06f, 0.12f), 0.025f));
         return new Piece("Curtains", model).Shadowless();
     }
 
@@ -63,7 +63,7 @@ public static class Decor
 
     public static Piece WallClock(Color rim) =>
         new Piece("Clock", Model().Hoop(rim, (0, 0, -0.03f), 0.24f, 0.035f).Dial((0, 0, 0), 0.23f))
-        .With(() => SecondHand.Build().At(0, 0, -0.05f)).Shadowless();
+            .With(() => SecondHand.Build().At(0, 0, -0.05f)).Shadowless();
 
     public static MeshBuilder Dial(this MeshBuilder b, Xyz at, float radius) => b.Group(at, 0, radius, _ =>
     {
@@ -96,6 +96,6 @@ public static class Decor
             .Box(White, (-0.22f, -0.45f, -0.08f), (0.374f, 0.05f, 0.084f)))).Shadowless();
 
     static readonly MovingPart SecondHand = new(
-        "SecondHand", Model().Quad(Red, (0, 0.07f, 0), 0.01f, 0.22f), node =>
-            node.Add(new Rotate { rotateAngle = new(0, 0, -6) }));
+        "SecondHand", Model().Quad(Red, (0, 0.07f, 0), 0.01f, 0.22f),
+        node => node.Add(new Rotate { rotateAngle = new(0, 0, -6) }));
 }

@@ -41,8 +41,8 @@ public static class Joinery
 
         public MeshBuilder Legs(Color color, float width, float depth, float height, float z = 0, float radius = 0.04f) => b
             .Mirrored(_ =>
-            b.Row(2, (0, 0, depth), (_, _) => b
-                .Cylinder(color, (width / 2, 0, z - depth / 2), radius * 0.65f, height, radius, segments: 6)));
+                b.Row(2, (0, 0, depth), (_, _) => b
+                    .Cylinder(color, (width / 2, 0, z - depth / 2), radius * 0.65f, height, radius, segments: 6)));
 
         /// <summary>Doors or drawers with knobs, covering a rectangle whose lower edge has its middle on a point.</summary>
         public MeshBuilder Fronts(Color color, Xyz foot, float width, float height, int columns, int rows = 1)
@@ -83,7 +83,7 @@ public static class Joinery
         /// <summary>A stack of folded cloth.</summary>
         public MeshBuilder Folded(Xyz foot, int count, int firstColor = 0) => b
             .Group(foot, 0, _ => b.Row(count, (0, 0.075f, 0), (_, i) =>
-            b.Block(Bright(firstColor + i).Lighter(0.2f), 0, (0.34f, 0.075f, 0.26f), 0.035f, i % 2 * 9 - 4)));
+                b.Block(Bright(firstColor + i).Lighter(0.2f), 0, (0.34f, 0.075f, 0.26f), 0.035f, i % 2 * 9 - 4)));
 
         public MeshBuilder Carton(Xyz foot, Xyz size, float yaw = 0) => b.Group(foot, (0, yaw, 0), _ => b
             .Block(Card, 0, size, 0.015f)

@@ -24,7 +24,7 @@ public static class Lamps
 
     public static Piece Bedside(Color color) =>
         new Piece("TableLamp", Model().Ball(color, (0, 0.1f, 0), 0.11f).Stick(Sun, 0, (0, 0.3f, 0)))
-        .Glowing(Model().Shade((0, 0.26f, 0), 0.17f));
+            .Glowing(Model().Shade((0, 0.26f, 0), 0.17f));
 
     public static Piece Sconce() => new Piece("Sconce", Model()
         .Disc(Sun, 0, 0.07f).Tube(Sun, [0, (0, -0.05f, -0.1f), (0, 0.06f, -0.17f)], 0.015f, segments: 4))

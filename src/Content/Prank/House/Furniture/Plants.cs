@@ -31,7 +31,7 @@ public static class Plants
             .Block(Walnut.Darker(), (0, 0.3f, -0.25f), (width - 0.1f, 0.09f, 0.4f), 0)
             .Row(count, (0.19f, 0, 0), (b, i) => b
                 .Group((0.13f - width / 2, 0.38f, -0.16f - i % 2 * 0.18f), (-8, 0, i % 3 * 7 - 7), _ => b
-                .Ball(Green(i), 0, 0.13f, 6).Bloom(Bright(i * 2), 0.42f - i % 2 * 0.14f)));
+                    .Ball(Green(i), 0, 0.13f, 6).Bloom(Bright(i * 2), 0.42f - i % 2 * 0.14f)));
         return new Piece("FlowerBed", model).Solid(width, 0.4f, 0.5f);
     }
 

@@ -56,8 +56,8 @@ static class Alley
 
     static Piece Hopscotch() =>
         new("Hopscotch", Model().Row(6, (0, 0, 0.52f), (b, row) => b.Row(1 + row % 2, (0.52f, 0, 0), (_, i) => b
-        .Group((row % 2 * -0.26f, 0.006f, 0), 0, _ => b.Around(4, (_, _) =>
-            b.Quad(Bright(row + i).Lighter(0.85f), (0, 0, 0.22f), 0.5f, 0.06f, (90, 0, 0)))))));
+            .Group((row % 2 * -0.26f, 0.006f, 0), 0, _ => b.Around(4, (_, _) =>
+                b.Quad(Bright(row + i).Lighter(0.85f), (0, 0, 0.22f), 0.5f, 0.06f, (90, 0, 0)))))));
 
     static Piece Pole(float height) => new("Pole", Model().Stick(Walnut, (0, 2, 0), (0, height + 0.1f, 0), 0.035f));
 }
