@@ -73,7 +73,8 @@ public class PickUpTests
         Assert.True(pickUp.Node.Active && pickUp.Node.Position != place);
         Assert.Equal(3, Round.activePowerUps.DistinctBy(item => item.Node.Position).Count());
 
-        static string Gear() => string.Join(',', Player.Node.Children.Where(part => part.Active).Select(part => part.Name));
+        static string Gear() => string.Join(',', Player.Node.Children
+            .Where(part => part.Active && part.Get<RadialMask>() is not { Radius: 0 }).Select(part => part.Name));
     }
 
     [Fact]
