@@ -13,11 +13,11 @@ public static class LoadingScene
 
     static readonly string[] Tips =
     [
-        "The red light cannot see through walls.",
+        "Walls stop the red light.",
         "Touch a cage to free a friend.",
-        "Face a rival, and you throw what you hold.",
-        "Hiders leave prints when their paws are wet.",
-        "Stand on a power-up for a moment to take it.",
+        "Face a rival to throw a trap.",
+        "Muddy paws leave prints.",
+        "Stand on a power-up to take it.",
     ];
 
     public static void Build(Scene scene)
@@ -35,7 +35,7 @@ public static class LoadingScene
 
         var tip = sky.AddPanel("Tip", 900, 150).Pinned(Anchor.Bottom, 0, 320).PopsIn(0.5f);
         tip.AddIcon(Icons.Bulb, 110).Pinned(Anchor.Left, 82, 6).Sways(8, 0.6f);
-        tip.AddText(Rng.Pick(Tips), 42, 700, 110).At(55, 6);
+        tip.AddText(Rng.Pick(Tips), 44, 700, 110).At(55, 6);
 
         var adFree = canvas.AddCounter("AdFree", Icons.Shield, out var timeLeft, 230, 56).Pinned(Anchor.BottomLeft, 150, 44)
             .Hidden();
