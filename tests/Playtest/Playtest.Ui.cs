@@ -20,7 +20,7 @@ public sealed partial class Playtest
 
     public bool CanTap(Node node) => Reach(Match(node)) is { Control.Interactable: true };
 
-    /// <summary>Clicks a control where it is drawn. It has a second to appear; if it is hidden or covered then, the test fails.</summary>
+    /// <summary>Clicks a control where it is drawn. If it stays hidden or covered for a second, the test fails.</summary>
     public void Tap(string nameOrText) => TapAt(Locate(Match(nameOrText), nameOrText).Point);
 
     public void Tap(Node node) => TapAt(Locate(Match(node), node.Path).Point);

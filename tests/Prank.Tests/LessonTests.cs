@@ -12,7 +12,8 @@ public sealed class LessonTests
         Playtest.StoreProgress(level, arcadeShowToo: false);
         PrefManager.isScratchTutorialShown = PrefManager.isScratchTutorialShownDone = false;
         PrefManager.IsTutorialCostumePanelUsed = false;
-        PrefManager.isHintTutorialShown = PrefManager.isTeacherThrowTutorial = PrefManager.isTeacherThrowTutorialCompleted = level > 2;
+        PrefManager.isHintTutorialShown = level > 2;
+        PrefManager.isTeacherThrowTutorial = PrefManager.isTeacherThrowTutorialCompleted = level > 2;
     }).PassSplash();
 
     static bool IsTaught(int level) => level switch
@@ -23,7 +24,8 @@ public sealed class LessonTests
     };
 
     [Theory]
-    [InlineData(1, "Tutorial1", "Start OkButton:Tap Step1:Start Step1:End Step2:Start Step2:End Step3:Start Step3:End Step4:Start Step4:End End")]
+    [InlineData(1, "Tutorial1",
+        "Start OkButton:Tap Step1:Start Step1:End Step2:Start Step2:End Step3:Start Step3:End Step4:Start Step4:End End")]
     [InlineData(2, "Tutorial2", "Start Step1:Start Step1:End Step2:Start Step2:End Step3:Start Step3:End Step4:Start Step4:End End")]
     [InlineData(4, "Tutorial3", "Start Step1:Start Step1:End Step2:Start Step2:End End")]
     [InlineData(4, "Tutorial4", "Start Step1:Start Step1:End Step2:Start Step2:End End")]

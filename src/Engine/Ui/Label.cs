@@ -56,6 +56,9 @@ public sealed class Label : Graphic
             }
         }
         foreach (var letter in text.Letters)
-            brush.Letter(letter.Rune, letter.Position, text.FontSize, 0f, ((letter.Color ?? Color) * placement.Tint).WithAlpha(alpha));
+        {
+            var color = (letter.Color ?? Color) * placement.Tint;
+            brush.Letter(letter.Rune, letter.Position, text.FontSize, 0f, color.WithAlpha(alpha));
+        }
     }
 }

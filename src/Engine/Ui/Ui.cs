@@ -15,9 +15,6 @@ public static class Ui
     static PointerRouter pointer = new();
     static bool isMouseLooking;
 
-    /// <summary>Whether the pointer is on a button or another control than the look region.</summary>
-    public static bool IsPointerOverControl => pointer.Hovered is { } node && node.Get<LookRegion>() is null;
-
     /// <summary>The field that has the keyboard.</summary>
     internal static TextInput? Typing { get; set; }
 

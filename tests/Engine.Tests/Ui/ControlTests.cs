@@ -145,14 +145,14 @@ public sealed class ControlTests
     {
         AddGo();
         var field = canvas.AddTextInput("Name", "Your name", 500).At(0, 300);
-        string? submitted = null;
-        field.Submitted.Add(text => submitted = text);
+        string? typed = null;
+        field.Changed.Add(text => typed = text);
         using var game = Start();
         game.Tap("Name");
         game.Type("</color>Tom and more");
         game.Press(Key.Backspace);
         game.Press(Key.Enter);
-        Assert.Equal(("</color>Tom a", 0), (submitted, clicks));
+        Assert.Equal(("</color>Tom a", 0), (typed, clicks));
         Assert.True(game.Shows("</color>Tom"));
     }
 

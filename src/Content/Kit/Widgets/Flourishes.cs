@@ -1,13 +1,27 @@
+using Murvilla.Foundation;
+
 namespace Murvilla.Content;
 
 /// <summary>Small motions that keep a screen alive. They run in real time, so also on a pause panel.</summary>
 public static class Flourishes
 {
+    const float PopSeconds = 0.32f;
+
     extension<T>(T widget) where T : SceneObject
     {
         /// <summary>Springs up to its size every time it is shown.</summary>
-        public T PopsIn(float delay = 0f) => widget.Moves(
-            node => node.ScaleTo(1f, 0.32f).From(delay > 0f ? 0f : 0.6f).Ease(Ease.OutBack).Delay(delay), anew: true);
+        public T PopsIn() => widget.Carries(new ScaleTween
+        {
+            shouldResetStartScale = true,
+            startScale = new Vector3(0.6f),
+            time = PopSeconds,
+            EaseType = Ease.OutBack,
+            ignoreTimeScale = true,
+        });
+
+        /// <summary>Springs up from nothing, a while after it is shown.</summary>
+        public T PopsIn(float delay) =>
+            widget.Moves(node => node.ScaleTo(1f, PopSeconds).From(0f).Ease(Ease.OutBack).Delay(delay), anew: true);
 
         /// <summary>Slams down onto the screen every time it is shown.</summary>
         public T Stamps() => widget.Moves(node => node.ScaleTo(1f, 0.45f).From(2.2f).Ease(Ease.OutBounce), anew: true);
@@ -22,11 +36,14 @@ public static class Flourishes
             widget.Moves(node => ToAndFro(node.TweenValue(-degrees, degrees, seconds, angle => node.Tilted(angle))));
 
         public T Spins(float secondsPerTurn) =>
-            widget.Moves(node => node.RotateBy(new Vector3(0f, 0f, -360f), secondsPerTurn).Ease(Ease.Linear).Loop(LoopType.Loop));
+            widget.Carries(new RotateUnscale { rotateAngle = new Vector3(0f, 0f, -360f / secondsPerTurn) });
 
-        T Moves(Func<Node, Tween> motion, bool anew = false)
+        T Moves(Func<Node, Tween> motion, bool anew = false) =>
+            widget.Carries(new TweenAnimation(node => motion(node).RealTime()) { RestartOnEnable = anew });
+
+        T Carries(Component effect)
         {
-            widget.Host.Add(new TweenAnimation(node => motion(node).RealTime()) { RestartOnEnable = anew });
+            widget.Host.Add(effect);
             return widget;
         }
     }

@@ -63,9 +63,6 @@ public static partial class Icons
     public static readonly Sprite Shield = Art
         .Fill("M50 11Q65 22 83 22Q85 72 50 89Q15 72 17 22Q35 22 50 11Z", Sky).Line("M36 50L47 61L66 39", 9, White);
 
-    public static readonly Sprite Magnifier = Art
-        .Line("M62 62L85 85", 14, Wood).Dot(41, 41, 32, White).Dot(41, 41, 23, Sky).Line("M28 39Q29 29 39 28", 5, White);
-
     public static readonly Sprite Gift = Art
         .Line("M50 31C20 31 28 -1 50 29C72 -1 80 31 50 31", 7, Sun).Slab(18, 44, 64, 46, 7, Coral)
         .Slab(12, 31, 76, 19, 6, Coral).Line("M16 51H84", 3, Ink).Slab(43, 31, 14, 59, 0, Sun);
@@ -82,9 +79,6 @@ public static partial class Icons
         .Fill("M37 13Q50 25 63 13L76 25L68 35L63 32L61 46L83 82Q50 94 17 82L39 46L37 32L32 35L24 25Z", White)
         .Line("M40 46H60", 8, Sun);
 
-    public static readonly Sprite Bag = Art
-        .Line("M36 38V26A14 14 0 0 1 64 26V38", 7, Cream).Fill("M22 36H78L84 87H16Z", Sun).Line("M37 58Q50 73 63 58", 6, Ink);
-
     public static readonly Sprite Bomb = Art
         .Line("M62 36Q68 16 80 20", 5, Cream).Dot(83, 19, 9, Sun).Line("M56 42L63 33", 16, Slate).Dot(43, 60, 32, Slate)
         .Line("M24 56Q26 44 38 41", 6, Steel);
@@ -94,9 +88,6 @@ public static partial class Icons
 
     public static readonly Sprite Letter = Art
         .Slab(9, 22, 82, 58, 8, Cream).Line("M12 26L50 56L88 26", 4, Ink).Dot(50, 55, 10, Coral);
-
-    public static readonly Sprite Cage = Art
-        .Line("M18 84V46A32 32 0 0 1 82 46V84M39 17V84M61 17V84M18 48H82", 6, Steel).Slab(11, 79, 78, 12, 5, Slate);
 
     public static readonly Sprite Ghost = Art
         .Fill("M19 86V44A31 31 0 0 1 81 44V86L66 76L50 87L34 76Z", White).Oval(39, 44, 5, 8, Ink).Oval(61, 44, 5, 8, Ink);

@@ -19,7 +19,6 @@ public static partial class Icons
     public static readonly Sprite Restart = Art.Line("M77 64A30 30 0 1 1 69 29", 14, White).Fill("M85 16V45H56Z", White);
     public static readonly Sprite Close = Art.Line("M26 26L74 74M74 26L26 74", 18, White);
     public static readonly Sprite Tick = Art.Line("M19 53L41 75L82 28", 18, White);
-    public static readonly Sprite Plus = Art.Line("M50 20V80M20 50H80", 20, White);
     public static readonly Sprite Left = Art.Line("M62 20L32 50L62 80", 18, White);
     public static readonly Sprite Right = Art.Line("M38 20L68 50L38 80", 18, White);
     public static readonly Sprite Up = Art.Line("M50 83V20M23 45L50 18L77 45", 17, White);
@@ -35,10 +34,6 @@ public static partial class Icons
     public static readonly Sprite Paw = Art
         .Fill("M50 49C66 49 82 72 72 81C65 87 58 81 50 81C42 81 35 87 28 81C18 72 34 49 50 49Z", White)
         .Oval(16, 47, 9, 12, White).Oval(37, 24, 10, 14, White).Oval(63, 24, 10, 14, White).Oval(84, 47, 9, 12, White);
-
-    public static readonly Sprite Claws = Art
-        .Fill("M44 12Q18 36 12 70Q30 46 44 12Z", White).Fill("M69 13Q38 44 30 87Q54 54 69 13Z", White)
-        .Fill("M89 30Q64 54 58 87Q76 63 89 30Z", White);
 
     public static readonly Sprite Grab = Art
         .Line("M32 54L28 23M47 50L46 14M61 52L64 18M73 58L81 32M36 74L15 54", 13, White)
@@ -58,9 +53,6 @@ public static partial class Icons
 
     public static readonly Sprite Pencil = Art
         .Fill("M16 84L21 63L67 17L83 33L37 79Z", White).Line("M58 24L76 42", 4, Ink);
-
-    public static readonly Sprite Hanger = Art
-        .Line("M39 27C39 12 61 12 61 27C61 35 50 35 50 45L13 71Q9 79 18 79H82Q91 79 87 71L50 45", 9, White);
 
     public static readonly Sprite Mouse = Art
         .Slab(24, 9, 52, 82, 26, White).Line("M50 9V44M24 44H76", 4, Ink).Slab(45, 20, 10, 16, 5, Coral);

@@ -39,10 +39,11 @@ public static class Skins
     public static readonly Sprite Tail = new((canvas, size) =>
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeWidth = InkWidth, StrokeJoin = SKStrokeJoin.Round };
-        using var path = SKPath.ParseSvgPathData($"M4 {size.Y - TailHeight}L{size.X / 2f} {size.Y - 4f}L{size.X - 4f} {size.Y - TailHeight}");
+        float root = size.Y - TailHeight;
+        using var path = SKPath.ParseSvgPathData($"M4 {root}L{size.X / 2f} {size.Y - 4f}L{size.X - 4f} {root}");
         paint.Color = Palette.Cream.ToSkia();
         canvas.DrawPath(path, paint);
-        canvas.DrawRect(6f, 0f, size.X - 12f, size.Y - TailHeight + 1f, paint);
+        canvas.DrawRect(6f, 0f, size.X - 12f, root + 1f, paint);
         (paint.Color, paint.IsStroke) = (Palette.Ink.ToSkia(), true);
         canvas.DrawPath(path, paint);
     });
@@ -51,8 +52,8 @@ public static class Skins
     public static Color Shade(Color color) => color * new Color(0.8f, 0.72f, 0.76f);
 
     /// <summary>A glossy, thick-lipped button face, with an icon painted on if it has no caption.</summary>
-    public static Sprite Button(Color color, float radius, Sprite? icon = null) => Cached((nameof(Button), color, radius, icon), () =>
-        new Sprite((canvas, size) =>
+    public static Sprite Button(Color color, float radius, Sprite? icon = null) =>
+        Cached((nameof(Button), color, radius, icon), () => new Sprite((canvas, size) =>
         {
             float lip = MathF.Min(size.Y * 0.1f, 14f);
             var face = PaintSlab(canvas, Box(size), color, radius, lip);

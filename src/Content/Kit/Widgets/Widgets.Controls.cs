@@ -6,7 +6,7 @@ public static partial class Widgets
 {
     extension(Node parent)
     {
-        /// <summary>A button with a caption, which is also its name. The main action of a screen is the largest, and green.</summary>
+        /// <summary>A button with a caption, which is also its name. The main one is the largest, and green.</summary>
         public Button AddButton(string caption, Color color, Sprite? icon = null, float width = 440f, float height = 124f)
         {
             var node = parent.AddBox(caption, width, height).With(new Image { Sprite = Skins.Button(color, height * 0.3f) });
@@ -114,7 +114,7 @@ public static partial class Widgets
             return button;
         }
 
-        /// <summary>Gives it a deep, bouncing press. That takes over the handlers at the start, so they must all be bound by then.</summary>
+        /// <summary>Gives it a deep, bouncing press. All its handlers must be bound before the scene starts.</summary>
         public Button Bouncy()
         {
             button.Node.Add(new ButtonClickEvent { targetScale = new Vector3(0.9f) });

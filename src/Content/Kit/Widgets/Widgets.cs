@@ -61,7 +61,7 @@ public static partial class Widgets
         public Node AddBackdrop(string name, Color top, Color bottom) =>
             parent.AddGroup(name).With(new Image { Sprite = Skins.Gradient(top, bottom) });
 
-        /// <summary>A cream card that pops up, with its title on a coloured plate across its upper edge. Put it on a dimmer.</summary>
+        /// <summary>A cream card that pops up, with its title across its upper edge. Put it on a dimmer.</summary>
         public Node AddCard(string title, float width, float height, Color? titleColor = null)
         {
             var card = parent.AddPanel("Card", width, height, radius: 56f).PopsIn();

@@ -1,3 +1,4 @@
+using Murvilla.Foundation;
 using Murvilla.Prank;
 using static Murvilla.Content.Prank.Spots;
 using static Murvilla.Prank.ItemsEnums;
@@ -54,7 +55,11 @@ static class Campaign
         .Lying(Mug, KitchenCounter[..2])
         .Lying(Vase, Sideboard[1])
         .WithLesson(2.1f, pitch: 9f)
-        .With(level => level.arrow = level.Node.Add(Signs.Arrow(KitchenTable[1] + Vector3.Up * 0.2f)));
+        .With(level => level.arrow = level.Node.Add(Signs.Arrow(KitchenTable[1]).Scaled(0.7f)).With(new EnableDisableInvoke
+        {
+            onEnable = () => UIManager.instance?.ShowTeacherThrowInstruction(),
+            onDisable = () => BullDogInstructions.instance?.HideInstruction(),
+        }));
 
     /// <summary>Break things faster than she can mend them.</summary>
     static LevelPlan SpringCleaning(string name) => new LevelPlan(name, Start(Room.Kitchen), Chores[2])

@@ -22,6 +22,10 @@ static class CostumeScreen
     static readonly Choice[] Costumes =
         [new("Teacher", Violet), new("Bunny", Pink), new("Cowgirl", Orange), new("Selfie Star", Teal)];
 
+    /// <summary>The first costume's animation calls for its voice by itself.</summary>
+    static CharacterCustomData[] Voices =>
+        [.. QuillithVoice.Costumes.Select((clip, number) => new CharacterCustomData(clip, number > 0, VoiceEverySeconds))];
+
     public static CostumeManager Add(Node root, UIManager ui)
     {
         var panel = ui.characterSelectionPanel = root.AddBackdrop("CostumePanel", Violet, Coral.Lighter(0.2f)).Hidden();
@@ -41,7 +45,7 @@ static class CostumeScreen
             characterObjects = podiums,
             quillithanim = preview.Animator,
             CharacterAnimations = CostumePreview.Sets,
-            customDataClips = [.. QuillithVoice.Costumes.Select((clip, number) => new CharacterCustomData(clip, number > 0, VoiceEverySeconds))],
+            customDataClips = Voices,
             audioSource = root.Add(new AudioSource()),
             costumeSelectionPanel = panel,
             backButton = back,
@@ -61,10 +65,12 @@ static class CostumeScreen
     {
         var stand = panel.AddBox("Preview", 800f, 1000f).At(-480f, 10f);
         stand.AddRays(1200f, White.WithAlpha(0.45f));
-        podiums = [.. Costumes.Select(costume => stand.AddImage("Podium", costume.Podium, 640f, 640f).At(0f, -420f).Hidden().PopsIn().Node)];
+        podiums = [.. Costumes.Select(costume =>
+            stand.AddImage("Podium", costume.Podium, 640f, 640f).At(0f, -420f).Hidden().PopsIn().Node)];
         stand.AddImage("Picture", new Sprite(PreviewPicture)).Stretched();
         var preview = CostumePreview.Build();
-        panel.Add(Portrait.Live(preview.Model, PreviewPicture, new Framing { Focus = CostumePreview.Extent, Yaw = -14f, Zoom = 1f }));
+        var framing = new Framing { Focus = CostumePreview.Extent, Yaw = -14f, Zoom = 1f };
+        panel.Add(Portrait.Live(preview.Model, PreviewPicture, framing));
         return preview;
     }
 

@@ -53,7 +53,8 @@ static class HudControls
     // The button's own image is the glow that a hint switches on.
     static void AddScratch(Node canvas, UIManager ui)
     {
-        var scratch = canvas.AddImage("Scratch", Skins.Glow, 300f, 300f).Tinted(Sun).Pinned(Anchor.BottomRight, MainSpot.X, MainSpot.Y);
+        var scratch = canvas.AddImage("Scratch", Skins.Glow, 300f, 300f).Tinted(Sun)
+            .Pinned(Anchor.BottomRight, MainSpot.X, MainSpot.Y);
         scratch.Enabled = false;
         var node = ui.scratchBtn = scratch.Node.Scaled(1.2f);
         node.AddImage("Face", Skins.Button(Coral, Skins.Round, Icons.Paw), 176f, 176f).TakesPointer = true;
@@ -64,7 +65,8 @@ static class HudControls
     // Its own image lights up while something is in reach; the rest is always there.
     static Button AddPick(Node canvas)
     {
-        var node = canvas.AddImage("Pick", Skins.Button(Sun, Skins.Round), 190f, 190f).Pinned(Anchor.BottomRight, PickSpot.X, PickSpot.Y).Node;
+        var node = canvas.AddImage("Pick", Skins.Button(Sun, Skins.Round), 190f, 190f)
+            .Pinned(Anchor.BottomRight, PickSpot.X, PickSpot.Y).Node;
         node.AddImage("Glass", Skins.Flat()).Stretched().Tinted(White.WithAlpha(0.22f)).TakesPointer = true;
         node.AddImage("Rim", Skins.Frame(Skins.Round, Skins.InkWidth)).Stretched().Tinted(Ink);
         node.AddIcon(Icons.Grab, 122f).At(0f, 6f);

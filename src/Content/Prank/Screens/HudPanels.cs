@@ -11,6 +11,10 @@ static class HudPanels
     const float ButtonStep = 136f;
 
     static readonly Vector2 TaskSpot = new(TaskWidth / 2f + 24f, -TaskHeight / 2f - 22f);
+    static readonly Clip Still = new Take("Still").At(0f, Pose.Rest).At(1f, Pose.Rest).Loop();
+
+    static readonly Clip Wiggle = new Take("Wiggle").At(0f, Pose.Rest).At(0.14f, Leaning(-14f)).At(0.3f, Leaning(14f))
+        .At(0.46f, Leaning(-10f)).At(0.62f, Leaning(6f)).At(0.8f, Pose.Rest).Once();
 
     public static void Add(Node canvas, UIManager ui)
     {
@@ -38,7 +42,8 @@ static class HudPanels
 
     static void AddHint(Node hud, UIManager ui)
     {
-        var hint = ui.HintButton = AddTopButton(hud, "Hint", Icons.Question, Sun, Key.H, place: 1).OnClick(ui.HintButtonFunction).Node;
+        var hint = ui.HintButton = AddTopButton(hud, "Hint", Icons.Question, Sun, Key.H, place: 1)
+            .OnClick(ui.HintButtonFunction).Node;
         ui.HintWithRAd = hint.AddBadge(Icons.Ad, 58f).Node;
         ui.HintWithoutRAd = hint.AddPlate("Free", 96f, 44f, Leaf, 16f).Pinned(Anchor.Top, 14f).Tilted(-8f).Node.Hidden();
         ui.HintWithoutRAd.AddHeading("FREE", 24f, 80f).At(0f, 2f);
@@ -57,10 +62,13 @@ static class HudPanels
         main.AddBar("Progress", TaskWidth - 134f, 20f, Leaf, out var fill).At(45f, -34f).Add(new TaskProgressBar { fill = fill });
         ui.tick = main.AddImage("Tick", Skins.Button(Leaf, Skins.Round, Icons.Tick), 96f, 96f).Pinned(Anchor.Left, 62f, 5f).Node;
         ui.tick.Hidden().PopsIn().GoneAfter(1.1f);
-        ui.objectiveCompleted = main.AddIcon(Icons.Star, 44f).Named("TaskDone").Pinned(Anchor.Left, 82f, -26f).Hidden().PopsIn().Node;
+        ui.objectiveCompleted = main.AddIcon(Icons.Star, 44f).Named("TaskDone").Pinned(Anchor.Left, 82f, -26f)
+            .Hidden().PopsIn().Node;
 
-        var chime = overlay.AddGroup("Chime").Add(new AudioSource { Clip = UiSounds.Reminder, PlayOnEnable = true, Enabled = false });
-        overlay.Add(new PlayAnimationAfterInterval { animator = AddNudge(ui.mainObjective), audioSource = chime, intervalTime = 25f });
+        var chime = overlay.AddGroup("Chime")
+            .Add(new AudioSource { Clip = UiSounds.Reminder, PlayOnEnable = true, Enabled = false });
+        var nudge = AddNudge(ui.mainObjective);
+        overlay.Add(new PlayAnimationAfterInterval { animator = nudge, audioSource = chime, intervalTime = 25f });
     }
 
     static Node AddTaskPlate(Node parent) =>
@@ -72,7 +80,8 @@ static class HudPanels
         var side = ui.sideQuestObjective = overlay.AddGroup("SideQuests").Hidden();
         AddTaskPlate(side);
         var note = side.AddPlate("Note", 560f, 124f, Sun.Lighter(0.55f), 28f).Pinned(Anchor.TopRight, -306f, -240f).Node;
-        note.AddIcon(Icons.Bone, 64f).Pinned(Anchor.Left, 52f, 4f);
+        note.AddIcon(Icons.Bone, 64f).Pinned(Anchor.Left, 52f, 4f).Node
+            .With(new Animator { Machine = StateMachine.Of(Wiggle) }, new ObjectiveDialogDotTween());
         var lines = note.AddRow("Lines", 0f, vertical: true).At(40f, 5f);
         ui.sideQuestObjectiveText = AddLine();
         ui.sideQuestObjectiveText2 = AddLine();
@@ -102,15 +111,11 @@ static class HudPanels
     }
 
     /// <summary>A wiggle that draws the eye, on the trigger "Play".</summary>
-    static Animator AddNudge(Node node)
+    static Animator AddNudge(Node node) => node.Add(new Animator
     {
-        const float Degrees = 14f;
-        var rest = Pose.Rest;
-        var nudge = new Take("Nudge").At(0f, rest);
-        for (int swing = 1; swing <= 5; swing++)
-            nudge.At(swing * 0.14f, rest.Turn("", z: swing % 2 == 0 ? Degrees : -Degrees));
-        var machine = new StateMachine("Nudge").State(new Take("Rest").At(0f, rest).At(1f, rest).Loop()).State(nudge.At(0.9f, rest).Once())
-            .FromAny("Nudge", Condition.Trigger("Play")).Then("Nudge", "Rest");
-        return node.Add(new Animator { Machine = machine });
-    }
+        Machine = new StateMachine("Nudge").State(Still).State(Wiggle)
+            .FromAny(Wiggle.Name, Condition.Trigger("Play")).Then(Wiggle.Name, Still.Name),
+    });
+
+    static Pose Leaning(float degrees) => Pose.Rest.Turn("", z: degrees);
 }

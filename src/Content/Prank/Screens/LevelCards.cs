@@ -20,13 +20,20 @@ static class LevelCards
 
     public static readonly (string Title, Color Color, Sprite Picture)[] All =
     [
-        Card("Breakfast", Teal, Her(HandsToCheeks + Moods.Terrified), Flying(Plate, 0.7f, 1.75f, 60f), Flying(Mug, 0.5f, 0.95f)),
-        Card("Homework", Sky, Her(ArmsOut + Lean(-8f, side: 8f) + Moods.Howling), Flying(Book, 0.35f, 1.85f, 60f), Flying(Ball, 0.75f, 0.85f)),
-        Card("Spring cleaning", Red, Her(FistsUp + Flushed + Moods.Furious, Outfits.Maid), Flying(Vase, 0.7f, 1.7f), Flying(Pot, 0.6f, 0.85f, -10f)),
-        Card("Birthday", Pink, Her(ArmsUp + Moods.Surprised), Flying(Gift, 0.6f, 0.85f), Fitted(PropTemplates.Balloon(default, 1), 1.6f).At(0.75f, 1.35f, -0.3f)),
-        Card("New dog", Leaf, Dog(-0.4f), Flying(Ball, 0.7f, 1.75f), Cat(ActorPoses.Startled, 0.7f)),
-        Card("Blame the dog", Orange, Her(Glaring), Dog(0.6f).Scaled(1.7f).At(0.62f, 0.4f, 0.2f), Flying(Vase, 0.65f, 1.85f)),
-        Card("Grand finale", Violet, Her(ArmsLimp + Head(0f, 0f, 14f) + Moods.Dizzy), Cat(ActorPoses.Cheering, 0.6f), Flying(Hammer, 0.6f, 1.95f)),
+        Card("Breakfast", Teal, Her(HandsToCheeks + Moods.Terrified),
+            Flying(Plate, 0.7f, 1.75f, 60f), Flying(Mug, 0.5f, 0.95f)),
+        Card("Homework", Sky, Her(ArmsOut + Lean(-8f, side: 8f) + Moods.Howling),
+            Flying(Book, 0.35f, 1.85f, 60f), Flying(Ball, 0.75f, 0.85f)),
+        Card("Spring cleaning", Red, Her(FistsUp + Flushed + Moods.Furious, Outfits.Maid),
+            Flying(Vase, 0.7f, 1.7f), Flying(Pot, 0.6f, 0.85f, -10f)),
+        Card("Birthday", Pink, Her(ArmsUp + Moods.Surprised),
+            Flying(Gift, 0.6f, 0.85f), Fitted(PropTemplates.Balloon(default, 1), 1.6f).At(0.75f, 1.35f, -0.3f)),
+        Card("New dog", Leaf, Dog(-0.4f),
+            Flying(Ball, 0.7f, 1.75f), Cat(ActorPoses.Startled, 0.7f)),
+        Card("Blame the dog", Orange, Her(Glaring),
+            Dog(0.6f).Scaled(1.7f).At(0.62f, 0.4f, 0.2f), Flying(Vase, 0.65f, 1.85f)),
+        Card("Grand finale", Violet, Her(ArmsLimp + Head(0f, 0f, 14f) + Moods.Dizzy),
+            Cat(ActorPoses.Cheering, 0.6f), Flying(Hammer, 0.6f, 1.95f)),
     ];
 
     static (string, Color, Sprite) Card(string title, Color color, params Node[] cast)

@@ -20,7 +20,8 @@ static class MenuScreen
         column.AddButton("Levels", Sky, Icons.Star, 520f).At(0f, -215f).PopsIn(0.18f)
             .OnClick(() => ui.LevelSelectionPanelEnableDisable(false));
         column.AddButton("Costumes", Coral, Icons.Dress, 520f).At(0f, -360f).PopsIn(0.26f).OnClick(ui.OpenStore);
-        menu.AddIconButton("Settings", Icons.Gear, Violet, 124f).Pinned(Anchor.TopRight, -100f, -100f).OnClick(ui.OpenSettings).Bouncy();
+        menu.AddIconButton("Settings", Icons.Gear, Violet, 124f).Pinned(Anchor.TopRight, -100f, -100f)
+            .OnClick(ui.OpenSettings).Bouncy();
 
         AddMiniGame(menu, ui);
     }
@@ -39,7 +40,8 @@ static class MenuScreen
         var card = notice.AddCard("Pelmora", 960f, 640f, Teal);
         card.AddIcon(Icons.Ad, 170f).At(-130f, 130f).Tilted(8f);
         card.AddIcon(Icons.Gamepad, 190f).At(130f, 130f).Sways(6f);
-        card.AddText("Fancy another round of hide and seek? Watch a short ad to play Pelmora from the menu.", 44f, 800f, 170f).At(0f, -40f);
+        card.AddText("Fancy another round of hide and seek? Watch a short ad to play Pelmora from the menu.", 44f, 800f, 170f)
+            .At(0f, -40f);
         card.AddButton("Got it", Leaf, Icons.Tick).At(0f, -210f).Keyed(Key.Enter).Clicking().OnClick(() => notice.Hidden());
     }
 }

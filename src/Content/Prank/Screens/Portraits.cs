@@ -8,7 +8,8 @@ static class Portraits
     const int Large = 768;
     const int Small = 384;
 
-    static readonly Framing Bust = new() { Focus = Bounds.Around(new Vector3(0f, 1.62f, 0f), new Vector3(1.25f, 1.25f, 0f)), Pitch = 4f };
+    static readonly Framing Bust =
+        new() { Focus = Bounds.Around(new Vector3(0f, 1.62f, 0f), new Vector3(1.25f, 1.25f, 0f)), Pitch = 4f };
 
     public static readonly Sprite SternFace = Face(Moods.Suspicious);
     public static readonly Sprite FuriousFace = Face(Moods.Furious + Flushed);

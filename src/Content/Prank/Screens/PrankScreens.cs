@@ -4,7 +4,8 @@ using Murvilla.Prank;
 namespace Murvilla.Content.Prank;
 
 /// <summary>Every screen of a prank scene, wired to its <see cref="UIManager"/>, and the parts that the scene hands on.</summary>
-public sealed record PrankScreens(Node Root, UIManager Ui, CostumeManager Costumes, CostumeFillerManager Filler, Node Pick, Node Hide, Node Unhide)
+public sealed record PrankScreens(
+    Node Root, UIManager Ui, CostumeManager Costumes, CostumeFillerManager Filler, Node Pick, Node Hide, Node Unhide)
 {
     public static PrankScreens Build()
     {

@@ -22,7 +22,8 @@ static class ScreenParts
     }
 
     /// <summary>The small grey button that turns an offer down, which Esc presses.</summary>
-    public static Button AddNoThanks(this Node parent) => parent.AddButton("No thanks", Steel, width: 330f, height: 96f).Keyed(Key.Escape);
+    public static Button AddNoThanks(this Node parent) =>
+        parent.AddButton("No thanks", Steel, width: 330f, height: 96f).Keyed(Key.Escape);
 
     /// <summary>A picture in a coloured disc.</summary>
     public static Node AddMedallion(this Node parent, Sprite picture, float size, Color color)
@@ -35,5 +36,6 @@ static class ScreenParts
     /// <summary>A sound that plays whenever its node is shown.</summary>
     public static Node Sounding(this Node node, AudioClip clip) => node.With(new AudioSource { Clip = clip, PlayOnEnable = true });
 
-    public static Node GoneAfter(this Node node, float seconds) => node.With(new DisableMeWithDelay { delayBeforeDisable = seconds });
+    public static Node GoneAfter(this Node node, float seconds) =>
+        node.With(new DisableMeWithDelay { delayBeforeDisable = seconds });
 }

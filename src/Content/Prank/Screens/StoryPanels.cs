@@ -8,7 +8,8 @@ namespace Murvilla.Content.Prank;
 static class StoryPanels
 {
     const string Letter =
-        "Dear Cat,\nI am marking homework all day. Keep off the table, stay away from my good plates, and do not make a SOUND.\nOr else!";
+        "Dear Cat,\nI am marking homework all day. Keep off the table, stay away from my good plates, "
+        + "and do not make a SOUND.\nOr else!";
 
     public static void Add(Node root, UIManager ui)
     {

@@ -23,8 +23,8 @@ static class TutorialHands
         ui.hand = canvas.AddHand("ThrowHand").At(420f, -130f).Hidden();
 
         ui.pickItemCanvas = canvas.AddHeading("", 58f, 1000f).Named("PickCaption").At(0f, CaptionY).Hidden().Node;
-        ui.BestOfLuckText = canvas.AddHeading("Best of luck!", 72f, 1300f).Named("BestOfLuck").Tinted(Sun).At(0f, CaptionY).Hidden().PopsIn();
-        ui.BestOfLuckText.Node.GoneAfter(3f);
+        ui.BestOfLuckText = canvas.AddHeading("Best of luck!", 72f, 1300f).Named("BestOfLuck").Tinted(Sun).At(0f, CaptionY);
+        ui.BestOfLuckText.Node.Hidden().PopsIn().GoneAfter(3f);
     }
 
     static Node AddSwipe(Node canvas, string name, string tip, float direction)

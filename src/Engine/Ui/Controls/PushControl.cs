@@ -1,6 +1,6 @@
 namespace Murvilla.Engine;
 
-/// <summary>A control that is clicked. It swells under the pointer, squashes when pressed, and dims when it cannot be used.</summary>
+/// <summary>A control to click. It swells under the pointer, squashes when pressed, and dims when unusable.</summary>
 public abstract class PushControl : Control, IPointerHandler, IArranger
 {
     const float HoverSwell = 0.045f;

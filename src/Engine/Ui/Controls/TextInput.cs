@@ -17,7 +17,6 @@ public sealed class TextInput : Control, IPointerHandler
 
     public int MaxLength { get; init; } = 14;
     public Handlers<string> Changed { get; } = new();
-    public Handlers<string> Submitted { get; } = new();
 
     public string Text { get => Label.Text; set => Label.Text = value; }
 
@@ -31,7 +30,7 @@ public sealed class TextInput : Control, IPointerHandler
 
     protected override void OnCreate() => Label.IsRich = false;
 
-    protected override void OnDisable() => Submit();
+    protected override void OnDisable() => StopTyping();
 
     internal override void Poll()
     {
@@ -58,14 +57,12 @@ public sealed class TextInput : Control, IPointerHandler
             Changed.Invoke(text);
         }
         if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Escape) || (Input.PointerPressed && Ui.Hovered != Node))
-            Submit();
+            StopTyping();
     }
 
-    void Submit()
+    void StopTyping()
     {
-        if (!IsTyping)
-            return;
-        Ui.Typing = null;
-        Submitted.Invoke(Text);
+        if (IsTyping)
+            Ui.Typing = null;
     }
 }

@@ -1,6 +1,6 @@
 namespace Murvilla.Engine;
 
-/// <summary>Receives the pointer from the graphics on its node and below it. A hot key arrives as a press, a release and a click.</summary>
+/// <summary>Receives the pointer from the graphics on its node and below it. A hot key sends all three in turn.</summary>
 public interface IPointerHandler
 {
     void OnPointerDown() { }
