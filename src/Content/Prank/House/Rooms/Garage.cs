@@ -17,7 +17,7 @@ static class Garage
             .East(1.7f, Bicycle(), 1.75f).Switch(Side.East, 3.2f).At(6.5f, 5.5f, Tyres(3))
             .South(1.3f, Ladder()).South(5.8f, Decor.Framed(Paintings.Sign("QUILLITH ONLY", Sky, White), 1.2f, White), 2)
             .West(2, RollerDoor()).South(2.1f, Hose(), 1.1f)
-            .At(4, 1.6f, Car(), 90).At(3.2f, 3.9f, Decor.Puddle(Charcoal.Lighter(), 0.45f)).At(0.55f, 2, Chevrons(), 90)
+            .At(4, 1.6f, Car(), 90).At(3.2f, 3.9f, Decor.Puddle(Color.Hex(0xA79FC4), 0.3f)).At(0.55f, 2, Chevrons(), 90)
             .Hanging(3.5f, 3.4f, Lamps.Tube());
 
     /// <summary>A small round car that the cat can climb by its bonnet.</summary>
