@@ -19,7 +19,7 @@ public sealed class MayhemTests
         var cat = game.Cat;
         var chance = new Random(seed);
         var powerUps = new Queue<AbilityType>(
-            new[] { AbilityType.Cake, AbilityType.FireBurger, AbilityType.Iron, AbilityType.Balloon, AbilityType.Bomb }.OrderBy(_ => chance.Next()));
+            Enum.GetValues<AbilityType>().Except([AbilityType.None, AbilityType.BaseballBat]).OrderBy(_ => chance.Next()));
         Action[] deeds = [Gag, Gag, cat.ScratchTeacher, ThrowAtHer, ThrowTheDog, () => game.Seconds(chance.Next(1, 6))];
         for (var deed = 0; deed < 30; deed++)
         {

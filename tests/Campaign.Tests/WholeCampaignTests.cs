@@ -31,7 +31,8 @@ public sealed class WholeCampaignTests
             LeaveEndPanel(game, hasAds);
         }
 
-        Assert.Equal(["Tutorial", "Level 2", "BossModeLevels/BossLevel 1", "Level 4", "Level 5", "Level 6", "Level 7", "Level 1"], played);
+        Assert.Equal(
+            ["Tutorial", "Level 2", "BossModeLevels/BossLevel 1", "Level 4", "Level 5", "Level 6", "Level 7", "Level 1"], played);
         Assert.Equal(hasAds ? "0,1,2,3" : "0", PrefManager.PurchaseCostumeNumber);
         Assert.Equal(7, game.ProgressionEvents.Count(sent => sent.StartsWith("Complete")));
         Assert.Subset(game.DesignEvents.ToHashSet(), new HashSet<string> { "Tutorial1:End", "Tutorial2:End", "Tutorial4:End" });
@@ -40,7 +41,8 @@ public sealed class WholeCampaignTests
 
     static void GetPastPanels(Playtest game)
     {
-        Node[] panels = [Screens.LetterPanel, Screens.objectiveTutorialPanel, Screens.tutorialImage, Screens.bossModeObjectivePanel];
+        Node[] panels =
+            [Screens.LetterPanel, Screens.objectiveTutorialPanel, Screens.tutorialImage, Screens.bossModeObjectivePanel];
         foreach (var panel in panels.Where(panel => panel.Active))
         {
             var button = panel.GetAll<Button>().Single();
@@ -66,9 +68,10 @@ public sealed class WholeCampaignTests
         while (!GameManager.instance!.isLevelCompleted)
         {
             if (game.Cat.Nearest(item => item.isBreakable) is null)
-                game.Cat.WaitUntil(() => GameManager.instance.isLevelCompleted || game.Cat.Nearest(item => item.isBreakable) is not null);
+                game.Cat.SitOutInterruptions();
             else
                 game.Cat.SmashSomething();
+            game.Frames();
         }
     }
 

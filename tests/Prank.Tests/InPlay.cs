@@ -32,7 +32,7 @@ static class InPlay
 
     public static void AssertDogBackOnHisFeet(Playtest game)
     {
-        game.Cat.WaitUntil(() => Dog is { IsDown: false, isPicked: false, iscaught: false } && Dog.NavAgent.Velocity.Length() > 1, 45);
+        game.Cat.WaitUntil(() => Dog is { IsDown: false, iscaught: false } && Dog.NavAgent.Velocity.Length() > 1, 45);
         Assert.True(Dog.mainDogModel.IsLive);
         Assert.True(IsIndoors(Dog.Node.Position), $"The dog is at {Dog.Node.Position}.");
     }

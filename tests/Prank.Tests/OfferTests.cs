@@ -19,7 +19,8 @@ public sealed class OfferTests
         Assert.True(game.Cat.Paws.pickedItem!.isAbility);
         Assert.Contains("(1/3)", Screens.objectiveText.Text);
         var prefix = offer.EventPrefix;
-        AssertInOrder(game.DesignEvents, "GamePlay:VGPTime:60:Show", $"{prefix}:Show", $"{prefix}:rAd:Tap", $"{prefix}:rAd:rAdDisplayed");
+        AssertInOrder(game.DesignEvents,
+            "GamePlay:VGPTime:60:Show", $"{prefix}:Show", $"{prefix}:rAd:Tap", $"{prefix}:rAd:rAdDisplayed");
 
         AssertBackOnHerRounds(game);
         game.Cat.ThrowAtTeacher();

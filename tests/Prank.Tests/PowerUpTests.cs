@@ -18,7 +18,11 @@ public sealed class PowerUpTests
         Assert.Equal(type == AbilityType.Bomb, Scenes.Find<RagdollTrigger>() is not null);
 
         var fastest = 0f;
-        game.Until(() => (fastest = Math.Max(fastest, Teacher.NavAgent.Velocity.Length())) >= 0 && !Teacher.isAbilityAnimationIsPlaying, 40);
+        game.Until(() =>
+        {
+            fastest = Math.Max(fastest, Teacher.NavAgent.Velocity.Length());
+            return !Teacher.isAbilityAnimationIsPlaying;
+        }, 40);
         Assert.Equal(type == AbilityType.FireBurger, fastest > 2);
         Assert.True(powerUp.IsDestroyed);
         AssertBackOnHerRounds(game);

@@ -16,7 +16,8 @@ public sealed class TeacherTests
             if (now != last)
             {
                 var step = now - last;
-                var crossed = Physics.CastRay(last + Vector3.Up, step.Normalized, out var hit, step.Length(), PrankLayers.House, false);
+                var crossed = Physics.CastRay(
+                    last + Vector3.Up, step.Normalized, out var hit, step.Length(), PrankLayers.House, hitTriggers: false);
                 Assert.False(crossed && hit.Shape.Body is null, $"She walked through something at {now}.");
                 (last, lastMoved) = (now, Time.Now);
             }

@@ -108,7 +108,10 @@ public sealed class FieldOfView : Behaviour
         var cat = Current.Game.player.Position;
         locomotion.PlaceAt(spawnPostions.MaxBy(spot => Vector3.Distance(spot.Position, cat))!);
         locomotion.StartQuillith();
+        if (Current.Cat.Look.Roll == 0)
+            return;
         Current.Cat.Look.RollTo(0, RollSeconds);
+        Current.Cat.Look.PitchTo(0, RollSeconds);
     }
 
     protected override void OnTriggerEnter(Shape other)

@@ -1,6 +1,6 @@
 namespace Murvilla.Prank;
 
-/// <summary>On the arcade machine: the show with which it first comes to life. All its nodes but the dark screens start hidden.</summary>
+/// <summary>The show with which the arcade machine first comes to life. Only its dark screens show at first.</summary>
 public sealed class ArcadeController : Behaviour
 {
     public const string FirstTimeKey = "AracadeFirstTime";

@@ -1,6 +1,6 @@
 namespace Murvilla.Prank;
 
-/// <summary>The tune of the costume that she wears, on the source of its node. It takes over from the menu's, at its volume.</summary>
+/// <summary>Plays her costume's tune on the source of its node. It takes over from the menu's, at its volume.</summary>
 public sealed class GameplayBgMusic : Behaviour
 {
     const float PlayingVolume = 0.75f;

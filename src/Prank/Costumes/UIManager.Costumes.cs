@@ -94,7 +94,8 @@ public sealed partial class UIManager
             LogStep("Tutorial3:Step2:End", "Tutorial3:End");
             SetCostumePanelUsable(true);
             Costumes.DisableCostumeSelectionPanel();
-            Hide(characterSelectionPanel, CostumeTutorialOverlay, CostumeSelectButtonTutorialOverlay, CostumeSelectButtonTutorial.Node);
+            Hide(characterSelectionPanel, CostumeTutorialOverlay);
+            Hide(CostumeSelectButtonTutorialOverlay, CostumeSelectButtonTutorial.Node);
         }
 
         DisableHud();

@@ -9,7 +9,7 @@ public sealed class DogRagdollManager : Component
     readonly List<(Body Body, Vector3 Position, Quaternion Rotation)> ragdollBones = [];
     bool ragdollActive;
 
-    /// <summary>What the cat holds him by, the trunk first. The other bodies dangle. All are tagged "Dog", "Leg" or "Arm".</summary>
+    /// <summary>What the cat holds him by, the trunk first. The other bodies dangle.</summary>
     public required Body[] DogBodytoFreeze { get; init; }
 
     /// <summary>The trunk's local pose while the cat holds him.</summary>

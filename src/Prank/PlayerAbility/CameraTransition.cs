@@ -34,8 +34,9 @@ public sealed class CameraTransition : Behaviour
         var eye = focus with { Y = ViewHeight };
         return Bearings.Select(bearing => Vector3.FromHeading(heading + bearing)).Select(Reach).MaxBy(RoomAt);
 
-        Vector3 Reach(Vector3 way) => eye + way
-            * (Physics.CastSphere(eye, WallGap, way, out var wall, ViewDistance, PrankLayers.House, false) ? wall.Distance : ViewDistance);
+        Vector3 Reach(Vector3 way) => Physics.CastSphere(eye, WallGap, way, out var wall, ViewDistance, PrankLayers.House, false)
+            ? eye + way * wall.Distance
+            : eye + way * ViewDistance;
 
         float RoomAt(Vector3 place) => MathF.Round(Vector3.Distance(place, eye), 1);
     }

@@ -16,7 +16,8 @@ public sealed class HidingSpot : Behaviour
     {
         if (!hidingCamera.Active)
             return;
-        currentRotationY = Math.Clamp(currentRotationY + Axes.Get(Axes.MouseX) * rotationSpeed, -maxRotationAngle, maxRotationAngle);
+        var turn = Axes.Get(Axes.MouseX) * rotationSpeed;
+        currentRotationY = Math.Clamp(currentRotationY + turn, -maxRotationAngle, maxRotationAngle);
         hidingCamera.LocalRotation = Quaternion.Euler(0, currentRotationY, 0);
     }
 }

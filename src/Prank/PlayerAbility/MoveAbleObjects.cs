@@ -7,7 +7,9 @@ public sealed class MoveAbleObjects : Behaviour
 
     protected override void OnControllerHit(ControllerHit hit)
     {
-        if (hit.Body is { IsKinematic: false } body)
-            body.AddImpulse((body.Node.Position - Node.Position).Flat.Normalized * pushForce, Node.Position with { Y = hit.Point.Y });
+        if (hit.Body is not { IsKinematic: false } body)
+            return;
+        var away = (body.Node.Position - Node.Position).Flat.Normalized;
+        body.AddImpulse(away * pushForce, Node.Position with { Y = hit.Point.Y });
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class ObjectPicker
     /// <summary>How far the crosshair may miss a small prop.</summary>
     const float AimSlack = 0.13f;
 
+    /// <summary>A little more for what it already rests on, so that the aim does not flicker at the edge.</summary>
+    const float HeldAimSlack = 0.17f;
+
     bool isLogShown;
 
     /// <summary>What can be picked up or scratched.</summary>
@@ -30,11 +33,15 @@ public sealed partial class ObjectPicker
         isLogShown &= target is not null;
     }
 
+    /// <summary>A hint or the first lesson keeps it lit.</summary>
+    static bool IsPointedOut(PickableItem item) => Current.Task is { taskRelatedItems: { } items } task
+        && (task.taskOnHint || item.itemName == ItemsEnums.Tutorial)
+        && item.Node.IsWithin(items);
+
     void Select(PickableItem? target)
     {
-        var isHinted = Current.Task is { taskOnHint: true, taskRelatedItems: { } items } && selectedItem?.Node.IsWithin(items) == true;
-        if (!isHinted && selectedItem is { itemName: not ItemsEnums.Tutorial })
-            selectedItem.SetHighlight(false);
+        if (selectedItem is { } previousTarget && !IsPointedOut(previousTarget))
+            previousTarget.SetHighlight(false);
         selectedItem = target;
         if (target is null)
             return;
@@ -57,13 +64,14 @@ public sealed partial class ObjectPicker
     {
         var (from, way) = (Eye.Position, Eye.Forward);
         if (!Physics.CastRay(from, way, out var hit, rayDistance, rayLayer)
-            && !Physics.CastSphere(from, AimSlack, way, out hit, rayDistance, rayLayer))
+            && !Physics.CastSphere(from, selectedItem is null ? AimSlack : HeldAimSlack, way, out hit, rayDistance, rayLayer))
         {
             return null;
         }
 
         var node = hit.Shape.Node;
-        if (Vector3.Distance(node.Position, from) > interactionDistance || !Current.Cat.CanSee(Vector3.Lerp(hit.Point, from, 0.05f)))
+        var justBeforeIt = Vector3.Lerp(hit.Point, from, 0.05f);
+        if (Vector3.Distance(node.Position, from) > interactionDistance || !Current.Cat.CanSee(justBeforeIt))
             return null;
         if (node.Layer == PrankLayers.Dog)
             return DogAiLocomotion.instance is { IsDown: true, isPicked: false } dog ? dog.dogRagdoll.Get<PickableItem>() : null;

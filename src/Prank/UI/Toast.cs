@@ -1,6 +1,6 @@
 namespace Murvilla.Prank;
 
-/// <summary>The prank screens' short notice. An <see cref="OpacityGroup"/> and a <see cref="Label"/> are on or below its node.</summary>
+/// <summary>A short notice. An <see cref="OpacityGroup"/> and a <see cref="Label"/> are on or below its node.</summary>
 public sealed class Toast : Behaviour
 {
     const float FramesPerUnit = 100f;

@@ -25,7 +25,8 @@ public sealed partial class CatBot
         AimAt(point);
     }
 
-    public void Approach(PickableItem item, float within = Reach) => Approach(() => item.Node.Require<Shape>().Bounds.Center, within);
+    public void Approach(PickableItem item, float within = Reach) =>
+        Approach(() => item.Node.Require<Shape>().Bounds.Center, within);
 
     public void Fetch(ItemsEnums kind) => Fetch(item => item.itemName == kind);
 

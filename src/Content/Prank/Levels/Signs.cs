@@ -10,9 +10,10 @@ static class Signs
     const float PrintsApart = 0.28f;
 
     static readonly Material Bright = new() { Unlit = true };
+    static readonly Material BrightInked = new() { Unlit = true, OutlineWidth = Material.InkWidth };
 
     static readonly Mesh ArrowMesh = new MeshBuilder()
-        .Rod(Palette.Leaf, (0, 0.2f, 0), 0, 0.15f, 0f).Cylinder(Palette.Leaf, (0, 0.2f, 0), 0.06f, 0.18f).ToMesh();
+        .Rod(Palette.Leaf, (0, 0.14f, 0), 0, 0.11f, 0f).Cylinder(Palette.Leaf.Lighter(), (0, 0.14f, 0), 0.045f, 0.13f).ToMesh();
 
     static readonly Mesh PrintMesh = new MeshBuilder { Detail = 0.6f }
         .Ellipsoid(Palette.Leaf, 0, (0.06f, 0.004f, 0.05f))
@@ -21,13 +22,14 @@ static class Signs
             .Ellipsoid(Palette.Leaf, (0.07f, 0, 0.052f), (0.02f, 0.004f, 0.026f)))
         .ToMesh();
 
-    static readonly Mesh RingMesh = new MeshBuilder().Group(0, 0, (1, 0.2f, 1), m => m.Torus(Palette.Leaf, 0, 0.32f, 0.03f)).ToMesh();
+    static readonly Mesh RingMesh = new MeshBuilder()
+        .Group(0, 0, (1, 0.2f, 1), m => m.Torus(Palette.Leaf, 0, 0.32f, 0.03f)).ToMesh();
 
     /// <summary>Bobs above a point; a hint lights it up through walls.</summary>
     public static Node Arrow(Vector3 point) => new Node("Arrow").At(point + Vector3.Up * 0.1f).With(
         new Highlight { Enabled = false },
         new Node("Bob").With(
-            new MeshRenderer { Mesh = ArrowMesh, Material = Material.Inked },
+            new MeshRenderer { Mesh = ArrowMesh, Material = BrightInked },
             new TweenAnimation(node => node.MoveLocalTo(Vector3.Up * 0.14f, 0.45f).Ease(Ease.InOutSine).Loop(LoopType.PingPong))));
 
     public static Node PawPrint(Vector3 point, float yaw) => Decal("Print", PrintMesh, point).Turned(yaw);

@@ -2,7 +2,7 @@ using Murvilla.Prank;
 
 namespace Murvilla.Content.Prank;
 
-/// <summary>What the menu stands over: the kitchen, Quillith at her coffee, and the cat behind her back. It goes when a level comes.</summary>
+/// <summary>Behind the menu, until a level comes: Quillith at her coffee, and the cat plotting beside her.</summary>
 sealed class MenuBackdrop : Behaviour
 {
     const float SwayDegrees = 2.5f;

@@ -27,7 +27,7 @@ public static class PrankScene
         scene.Add(screens.Root);
         screens.Ui.portalJump = scene.Add(ArcadeMachine.PortalJump());
 
-        var teacher = TeacherRoot.Add(scene, screens.Costumes.costumeData);
+        var teacher = TeacherRoot.Add(scene, screens.Costumes.costumeData, isBoss ? [Music.Boss] : Music.Costumes);
         scene.Add(SecurityMonitor.Watching(teacher.Node));
         var managers = scene.Add(new Node("Managers"));
         var eventCamera = managers.Add(CatTemplate.EventCamera());

@@ -16,7 +16,8 @@ static class SoundHub
             audioSource = Source(UiSounds.Win),
             bgAudioSource = hub.Add(new AudioSource { Clip = Music.Menu, Loop = true, Volume = MusicVolume }),
             genericAudioSource = Source(UiSounds.Hint),
-            CatScratchSource = hub.Add(new Node("Scratch").Hidden()).Add(new AudioSource { Clip = CatSounds.Scratch, PlayOnEnable = true }),
+            CatScratchSource = hub.Add(new Node("Scratch").Hidden())
+                .Add(new AudioSource { Clip = CatSounds.Scratch, PlayOnEnable = true }),
             playerFootstepsSource = Source(CatSounds.Footsteps, loop: true),
             playerAudioSource = Source(),
             BreakSoundrAudioSource = Source(HouseSounds.PlateBreak),

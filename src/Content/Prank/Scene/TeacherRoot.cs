@@ -8,7 +8,7 @@ static class TeacherRoot
     const float ChoreTurnSeconds = 4.2f;
     const float HeardWithin = 22f;
 
-    public static AiLocomotion Add(Scene scene, CostumeData[] costumes)
+    public static AiLocomotion Add(Scene scene, CostumeData[] costumes, AudioClip[] tunes)
     {
         var root = new Node("Quillith") { Tag = Tags.Teacher, Layer = PrankLayers.Teacher }.Hidden().With(
             new Body { IsKinematic = true },
@@ -19,7 +19,7 @@ static class TeacherRoot
         foreach (var (number, spot) in Spots.Chores.Index())
             rounds.Add(spot.Marker($"Chore {number + 1}")).Add(Chore(number, model));
 
-        var reach = AddReach(root, rounds.Children);
+        var reach = AddReach(root, rounds.Children, tunes);
         var mind = root.Add(new AiLocomotion
         {
             NavAgent = root.Add(new NavAgent { TurnSpeed = 300f }),
@@ -61,15 +61,15 @@ static class TeacherRoot
     }
 
     // Her reach is long enough for a cat that has only backed onto the edge of a table.
-    static FieldOfView AddReach(Node root, IReadOnlyList<Node> spawnPoints)
+    static FieldOfView AddReach(Node root, IReadOnlyList<Node> spawnPoints, AudioClip[] tunes)
     {
         var reach = root.Add(new Node("Reach") { Layer = Layers.IgnoreRaycast });
         var music = root.Add(new Node("Music")).With(
             new AudioSource { Loop = true, PlayOnEnable = true },
-            new GameplayBgMusic { bgMusics = Music.Costumes });
+            new GameplayBgMusic { bgMusics = tunes });
         return reach.Add(new FieldOfView
         {
-            boxCollider = reach.Add(new BoxShape { IsTrigger = true, Centre = new(0f, 0.85f, 0.4f), Size = new(1.1f, 1.7f, 1.3f) }),
+            boxCollider = reach.Add(new BoxShape { IsTrigger = true, Centre = new(0, 0.85f, 0.4f), Size = new(1.1f, 1.7f, 1.3f) }),
             BgSound = music.Require<AudioSource>(),
             _chaseAudioSource = reach.Add(new AudioSource { Clip = Music.Chase, Loop = true, PlayOnEnable = true, Enabled = false }),
             spawnPostions = spawnPoints,
