@@ -21,6 +21,7 @@ public sealed class SoundManager : Component
     public required AudioSource BreakSoundrAudioSource { get; init; }
     public required AudioSource CatIdleAudioSource { get; init; }
 
+    public required AudioClip startingAudio { get; init; }
     public required AudioClip HitAudio { get; init; }
     public required AudioClip CatAttack { get; init; }
     public required AudioClip[] idleCatSounds { get; init; }

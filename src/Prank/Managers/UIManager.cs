@@ -64,6 +64,7 @@ public sealed partial class UIManager : Behaviour
         else
         {
             isLevelStarted = true;
+            Current.Sounds.Cue(Current.Sounds.startingAudio);
             EnterLevel();
         }
 

@@ -36,7 +36,7 @@ public static class ArcadeMachine
             PlayOnEnable = true,
             Enabled = false
         };
-        var fanfare = machine.Add(new Node("Fanfare").Hidden()).Add(new AudioSource { Clip = UiSounds.Win, PlayOnEnable = true });
+        var fanfare = machine.Add(new Node("Fanfare").Hidden()).Add(new AudioSource { Clip = UiSounds.ArcadeUnlock, PlayOnEnable = true });
         return machine.With(jingle, new ArcadeController
         {
             OffArcadeScreen = [machine.Add(Dark(Screen, Demo)), machine.Add(Dark(Marquee, Title))],

@@ -22,6 +22,7 @@ static class SoundHub
             playerAudioSource = Source(),
             BreakSoundrAudioSource = Source(HouseSounds.PlateBreak),
             CatIdleAudioSource = Source(),
+            startingAudio = UiSounds.LevelStart,
             HitAudio = CatSounds.Hit,
             CatAttack = CatSounds.Attack,
             idleCatSounds = CatSounds.Idle,
