@@ -110,6 +110,7 @@ public static class Scenes
     static void Activate(SceneDefinition definition)
     {
         (CurrentIndex, CurrentName) = (definition.Index, definition.Name);
+        Log.Info($"Loading the scene \"{definition.Name}\".");
         var scene = new Scene();
         Guard.Run(scene, definition.Build);
         Node.BringToLife(scene.Roots.FindAll(root => root.Parent is null));
