@@ -14,6 +14,13 @@ public static class PlayScene
 
     static readonly Bounds CameraLimits = Bounds.Around(new Vector3(0, 0, -2.5f), new Vector3(10, 0, 13));
 
+    /// <summary>Fills the caches of the maps and characters by building each once, on any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var map in Maps.All) map.Build();
+        foreach (var character in Characters.Templates(ActorLooks.HitFlash())) character.Create();
+    }
+
     public static void Build(Scene scene)
     {
         Screen.Orientation = Orientation.Portrait;
