@@ -103,6 +103,22 @@ public sealed class LessonTests
         Assert.All(glows, glow => Assert.True(glow.Enabled));
     }
 
+    [Fact]
+    public void AHintForAScratchPointsOutTheButtonOnceThereIsAnAd()
+    {
+        using var game = Playtest.AtLevel(4);
+        game.Tap("Hint");
+        Assert.True(game.Shows("Ad Not Available"));
+        game.Seconds(3);
+        game.Tap("Hint");
+        game.WatchAd();
+
+        var glow = Screens.scratchBtn.Require<Image>();
+        game.Until(() => glow.Enabled && Screens.scratchBtn.LocalScale.X > 1.4f, 2);
+        game.Until(() => !glow.Enabled, 2);
+        Assert.Equal(1.2f, Screens.scratchBtn.LocalScale.X);
+    }
+
     static void Leave(Playtest game, Exit exit)
     {
         if (exit == Exit.Quit)
