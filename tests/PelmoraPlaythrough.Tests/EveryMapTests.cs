@@ -4,6 +4,8 @@ namespace Murvilla.PelmoraPlaythrough.Tests;
 
 public class EveryMapTests
 {
+    const int MapsWithoutObstacles = 2;
+
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, 8)];
 
     [Theory]
@@ -14,7 +16,14 @@ public class EveryMapTests
         foreach (var side in (mode[])[mode.hider, mode.seeker])
         {
             game.Pelmora.Start(side);
-            game.Pelmora.Lose();
+            if (level >= MapsWithoutObstacles && !game.Pelmora.PlayToLose())
+            {
+                // An obstacle may fling the hiders at an idle seeker's feet, but not twice in a row.
+                game.Pelmora.BackToMenu("PlayAgain");
+                game.Pelmora.Start(side);
+            }
+
+            if (!PelmoraBot.Round.GameOverCheck) game.Pelmora.Lose();
             game.Pelmora.Retry();
             game.Pelmora.Win(side);
             Assert.Equal(level + 1, Saved.CurrentLevel);

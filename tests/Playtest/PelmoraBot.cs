@@ -66,11 +66,14 @@ public sealed partial class PelmoraBot(Playtest game)
         _ => GatherCoins,
     });
 
-    /// <summary>As a hider runs into the seeker, as a seeker keeps away from everybody. An end panel shows afterwards.</summary>
+    /// <summary>As a hider runs into the seeker, as a seeker stands still, and says whether that lost the round.</summary>
+    public bool PlayToLose() =>
+        !PlayOut(Round.currentMode == mode.hider ? () => StepTowards(Round.npcSeeker.Node.Position) : () => Push(Vector3.Zero));
+
+    /// <summary>Loses the running round. An end panel shows afterwards.</summary>
     public void Lose()
     {
-        if (PlayOut(Round.currentMode == mode.hider ? () => StepTowards(Round.npcSeeker.Node.Position) : () => Push(Vector3.Zero)))
-            throw game.Failure("The bot tried to lose, and won.");
+        if (!PlayToLose()) throw game.Failure("The bot tried to lose, and won.");
     }
 
     /// <summary>From the menu to the win screen, with as many retries as it takes.</summary>
@@ -79,6 +82,8 @@ public sealed partial class PelmoraBot(Playtest game)
     {
         for (int attempt = 0; attempt < MostAttempts; attempt++)
         {
+            // Setting off at the same moment, it would meet the same obstacle again.
+            game.Seconds(attempt * 0.7f);
             Start(side);
             opening?.Invoke();
             if (PlayToWin()) return;

@@ -135,6 +135,7 @@ public abstract partial class MovementController : PelmoraBehaviour
         HideTraps();
         ResetCatchingTarget();
         Radar?.StopRadar();
+        fake_Radar?.Active = false;
         EndPowerUps();
         nameContainer?.Node.Active = false;
         bustedCage?.Active = false;

@@ -5,6 +5,8 @@ public sealed class ObstaclesViewHandler : PelmoraBehaviour
 {
     const float PopSeconds = 0.5f;
 
+    Node? reader;
+
     /// <summary>The words, at scale 0.</summary>
     public required Node title { get; init; }
 
@@ -15,15 +17,24 @@ public sealed class ObstaclesViewHandler : PelmoraBehaviour
 
     protected override void OnTriggerEnter(Shape other)
     {
-        if (!(disableStatus && Round.currentMode == mode.seeker)) ScaleTitle(other, obstacleScale);
+        if (other.Node.Tag == Tags.Player && !(disableStatus && Round.currentMode == mode.seeker)) ShowTo(other.Node);
     }
 
-    protected override void OnTriggerExit(Shape other) => ScaleTitle(other, Vector3.Zero);
-
-    void ScaleTitle(Shape visitor, Vector3 scale)
+    protected override void OnTriggerExit(Shape other)
     {
-        if (visitor.Node.Tag != Tags.Player) return;
+        if (other.Node == reader) ShowTo(null);
+    }
+
+    // A player who is knocked over leaves without an exit.
+    protected override void OnUpdate()
+    {
+        if (reader is { IsLive: false }) ShowTo(null);
+    }
+
+    void ShowTo(Node? player)
+    {
+        reader = player;
         title.StopTweens();
-        title.ScaleTo(scale, PopSeconds);
+        title.ScaleTo(player is null ? Vector3.Zero : obstacleScale, PopSeconds);
     }
 }

@@ -31,7 +31,8 @@ public sealed class Teleport : PelmoraBehaviour
 
     protected override void OnTriggerEnter(Shape other)
     {
-        if (coolingDown || other.Node.Get<MovementController>() is not { isCatching: false } actor || !actor.CheckPlayerAlive()) return;
+        if (coolingDown || other.Node.Get<MovementController>() is not { isCatching: false } actor
+            || !actor.CheckPlayerAlive()) return;
         var arrival = teleportPosition.Node.Position;
         actor.Node.StopTweens();
         if (actor is NpcController npc) npc.ContinueFrom(arrival);

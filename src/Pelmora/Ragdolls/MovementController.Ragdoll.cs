@@ -13,6 +13,7 @@ public abstract partial class MovementController
         info.Dress(new MaterialHandler(selecterShaderPlayer, worn.playerBody!.Material, worn.playerCostume!.Material));
         info.playerMode.Require<Animator>().Enabled = false;
         info.Enabled = false;
+        if (Shadow is { Active: true }) copy.GetInChildren<Body>()?.Node.Add(new BlobShadow { Radius = colliderRadius });
         return copy;
     }
 

@@ -16,7 +16,8 @@ public readonly record struct RagDollParts(Body rigidbody)
     /// <summary>A part that is not limp is out of the simulation: it rides along with the animation, and touches nothing.</summary>
     public void SetLimp(bool limp)
     {
-        foreach (var component in gameObject.Components.Where(component => component is Body or Shape or Joint)) component.Enabled = limp;
+        foreach (var component in gameObject.Components.Where(component =>
+            component is Body or Shape or Joint)) component.Enabled = limp;
     }
 
     /// <summary>Lets go of the part where a radar can see it, and throws it.</summary>

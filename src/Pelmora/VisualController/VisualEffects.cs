@@ -7,7 +7,7 @@ public sealed class VisualEffects : PelmoraBehaviour
     readonly List<MovementController> collided = [];
     bool isShrinking;
 
-    /// <summary>Tints the ground inside the circle. Its node is hidden until the seeker may use it.</summary>
+    /// <summary>Tints the ground inside the circle. It is disabled until the seeker may use it.</summary>
     public required RadialMask drmEffect { get; init; }
 
     /// <summary>The largest radius.</summary>
@@ -35,7 +35,7 @@ public sealed class VisualEffects : PelmoraBehaviour
 
     SeekerController? Player => Node.Get<SeekerController>();
 
-    public void SetCameraEffect() => drmEffect.Node.Active = true;
+    public void SetCameraEffect() => drmEffect.Enabled = true;
 
     /// <summary>The player's x-ray starts over; a computer-driven seeker's runs its course first.</summary>
     public void ShaderEnable()
@@ -98,7 +98,7 @@ public sealed class VisualEffects : PelmoraBehaviour
     void SetRunning(bool running)
     {
         (isXRayStarts, isShrinking, tempVisual) = (running, false, 0);
-        drmEffect.Node.Active = running;
+        drmEffect.Enabled = running;
         circular.Material = running ? circularBlue : circularRed;
         radial.Material = running ? radialBlue : radialRed;
         Player?.SeesXRay = running;

@@ -38,7 +38,8 @@ public class LevelPropTests
             Player.Radar!.Catch(prisoner);
             game.Seconds(5);
             Player.Radar.StopRadar();
-            game.Send(friend, () => prisoner.Node.Position, () => Vector3.Distance(friend.Node.Position, prisoner.Node.Position) < 0.5f);
+            game.Send(friend, () => prisoner.Node.Position, () =>
+                Vector3.Distance(friend.Node.Position, prisoner.Node.Position) < 0.5f);
             Assert.False(prisoner.CheckPlayerAlive());
         }
     }

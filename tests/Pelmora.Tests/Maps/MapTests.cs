@@ -39,7 +39,8 @@ public class MapTests
             {
                 var way = (Vector3.FromHeading(heading) + Vector3.Up * rise).Normalized;
                 bool stopped = Physics.CastRay(Vector3.Up, way, out var hit, 30, LayerMask.Of(Layers.Default), hitTriggers: false);
-                if (!stopped || Math.Abs(hit.Point.X) > MapPlan.Width / 2f + 0.01f || Math.Abs(hit.Point.Z) > MapPlan.Depth / 2f + 0.01f)
+                if (!stopped || Math.Abs(hit.Point.X) > MapPlan.Width / 2f + 0.01f
+                    || Math.Abs(hit.Point.Z) > MapPlan.Depth / 2f + 0.01f)
                     faults.Add($"There is a way out along {way}");
             }
         }
@@ -56,7 +57,8 @@ public class MapTests
             (map.Name, map.Plan.PowerUps.Count, map.Plan.Key.Count, map.Plan.Throwables.Count >= 2, map.Plan.Coins.Count >= 10)));
         Assert.Superset(
             new HashSet<Type>([
-                typeof(ObstacleMover), typeof(SwimmingArea), typeof(Teleport), typeof(ObstaclesViewHandler), typeof(FootStepDeduction),
+                typeof(ObstacleMover), typeof(SwimmingArea), typeof(Teleport), typeof(ObstaclesViewHandler),
+                    typeof(FootStepDeduction),
                 typeof(PetsOnReward),
             ]),
             Maps.InOrder.SelectMany(map => map.Build().GetAll<Component>()).Select(component => component.GetType()).ToHashSet());

@@ -8,7 +8,8 @@ public class RagdollTests
 {
     static RagdollHandler? Ragdoll => Round.ragdoll_Container.GetAll<RagdollHandler>().LastOrDefault();
 
-    static Vector3 Obstacle => All<ObstacleMover>().Select(mover => mover.Node.Position).MinBy(place => Vector3.Distance(place, Position));
+    static Vector3 Obstacle => All<ObstacleMover>().Select(mover => mover.Node.Position)
+        .MinBy(place => Vector3.Distance(place, Position));
 
     [Theory]
     [InlineData("Playroom", mode.hider)]
@@ -19,6 +20,9 @@ public class RagdollTests
     public void AnObstacleSendsThePlayerFlyingInOnePieceAndItGetsUpOnTheFloor(string map, mode side)
     {
         using var game = RoundOn(map, side);
+
+        // One of them left standing in its way would keep the obstacle busy.
+        foreach (var hider in Round.NpcPlayers) hider.Node.At(0, 0, 0);
         game.Pelmora.WalkUntil(() => Player.isHitted, () => Obstacle, seconds: 20);
         var (hitAt, hitTime, ragdoll) = (Position, Time.Now, Ragdoll!);
         Assert.False(Player.Node.Active);
@@ -38,6 +42,7 @@ public class RagdollTests
         Assert.True(Navigation.FindNearest(Position, 0.2f, out _, reachableFrom: Vector3.Zero));
         Assert.Same(Player.Node, Round.gameCamera.player);
         Assert.Equal(side == mode.seeker, Player.Radar is { radarStarted: true });
+        Player.Radar?.StopRadar();
         game.Pelmora.WalkTo(Vector3.Zero, seconds: 30);
         Assert.Null(Ragdoll);
     }

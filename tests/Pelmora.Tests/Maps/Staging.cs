@@ -7,10 +7,10 @@ namespace Murvilla.Pelmora.Tests;
 static class Staging
 {
     /// <summary>A round on the named map whose clock has begun but stands still.</summary>
-    /// <param name="alone">The others stay where they are, and the seeker is blind.</param>
-    public static Playtest RoundOn(string map, mode side = mode.hider, bool alone = true, int seed = 1)
+    /// <param name="alone">The others stay in the lineup, and the seeker is blind.</param>
+    public static Playtest RoundOn(string map, mode side = mode.hider, bool alone = true)
     {
-        var game = Playtest.InPelmora(Maps.InOrder.Select(each => each.Name).ToList().IndexOf(map), seed: seed);
+        var game = Playtest.InPelmora(Maps.InOrder.Select(each => each.Name).ToList().IndexOf(map));
         game.Pelmora.Start(side);
         Round.TimeLeft = 1000;
         game.Until(() =>
@@ -18,7 +18,12 @@ static class Staging
             if (alone) Array.ForEach([.. Round.NpcPlayers, Round.npcSeeker], Still);
             return Round.TimerOn;
         });
-        if (alone) Array.ForEach([.. Round.NpcPlayers, Round.npcSeeker, Player], (MovementController actor) => actor.Radar?.StopRadar());
+        if (alone)
+        {
+            foreach (var (hider, spot) in Round.NpcPlayers.Zip(Round.PlacedLevel.HiderPositions)) spot.Place(hider.Node);
+            Round.npcSeeker.Radar!.StopRadar();
+            Player.Radar?.StopRadar();
+        }
 
         // Power-ups on the way would stop the round for an ad.
         foreach (var pickUp in All<Collectables>()) pickUp.Node.Active = false;
@@ -35,5 +40,10 @@ static class Staging
             npc.navMesh.SetDestination(place());
         }, seconds: 20);
 
-    static void Still(NpcController npc) => npc.StopRoutines();
+    static void Still(NpcController npc)
+    {
+        npc.StopRoutines();
+        npc.Run(npc.StartHiding(float.MaxValue));
+        npc.navMesh.ClearPath();
+    }
 }

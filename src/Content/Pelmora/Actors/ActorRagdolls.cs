@@ -6,8 +6,8 @@ namespace Murvilla.Content.Pelmora;
 /// <summary>The bodies that a character falls apart into when an obstacle hits it, and the effects of that.</summary>
 static class ActorRagdolls
 {
-    /// <summary>Every part gets the same impulse, so this decides how far a ragdoll flies: about six metres.</summary>
-    const float PartMass = 3.4f;
+    /// <summary>Every part gets the same impulse, so this decides how far a ragdoll flies: about seven metres.</summary>
+    const float PartMass = 3.8f;
 
     const float LimbRadius = 0.08f;
 

@@ -64,7 +64,7 @@ static class Actors
                 myRole = role.npc,
                 myBehavior = behavior.hider,
                 allPlayers_Names = Characters.Names,
-                movingSpeed = 3.1f,
+                movingSpeed = 3.3f,
                 trailParticleFBX = Hint,
                 bustedCageFBX = Cages.Closed,
                 invisibleMaterial = ActorLooks.Ghost,

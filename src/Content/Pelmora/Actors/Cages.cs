@@ -34,7 +34,15 @@ public static class Cages
     /// <summary>A cage springs open.</summary>
     public static Node Opening() => Effects.Of("Rescue",
         ParticleKinds.Ring with { Size = (5, 5), Colors = [Leaf.Lighter()] },
-        ParticleKinds.Streak with { Burst = 12, Cone = (35, 80), Speed = (9, 13), Size = (1.3f, 1.8f), Life = (0.4f, 0.55f), Colors = [Sun, Orange] },
+        ParticleKinds.Streak with
+        {
+            Burst = 12,
+            Cone = (35, 80),
+            Speed = (9, 13),
+            Size = (1.3f, 1.8f),
+            Life = (0.4f, 0.55f),
+            Colors = [Sun, Orange],
+        },
         ParticleKinds.Glint with { Burst = 10, Cone = (0, 55), Speed = (4, 8), Drag = 3, Size = (0.5f, 0.9f) });
 
     /// <summary>The cage in a seeker's hand, which stays upright however the arm swings.</summary>

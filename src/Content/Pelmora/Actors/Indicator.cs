@@ -10,9 +10,10 @@ static class Indicator
 
     public static CameraFollow AddTo(Node parent)
     {
+        var ring = GroundMarks.Ring(GroundMarks.You, 1);
         var needle = Rig.Bone("Needle", 0, Needle).Hidden().PopsIn();
         return parent.Add(new Node("Indicator"))
-            .With(GroundMarks.Ring(GroundMarks.You, 1), needle, new SeekerCompass { Needle = needle })
+            .With(ring, needle, new PlayerIndicator { Ring = ring, Needle = needle })
             .Add(new CameraFollow { smoothing = float.MaxValue });
     }
 }

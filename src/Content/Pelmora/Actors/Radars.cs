@@ -20,7 +20,7 @@ static class Radars
         seeker.Node.Add(new RadarHandler { _radar = fanView, _circleRadar = circleView, detectionDelay = SecondsBetweenLooks });
         return seeker.Node.Add(new VisualEffects
         {
-            drmEffect = seeker.Node.Add(new Node("XRay").Hidden()).Add(new RadialMask()),
+            drmEffect = seeker.Node.Add(new RadialMask { Enabled = false }),
             layer = LayerUtils.GetVictimLayerMask(),
             radial = fanView._meshRenderer,
             radialRed = GroundMarks.Fan,

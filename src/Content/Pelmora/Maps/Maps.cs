@@ -11,9 +11,10 @@ public static class Maps
     public static readonly IReadOnlyList<Map> All = [.. InOrder, LavaKeep.Map, CloudVault.Map];
 
     /// <summary>How many hiders a seeking player may miss, level by level.</summary>
-    static readonly int[] MayStayFree = [1, 3, 2, 2, 2, 2, 1, 1];
+    static readonly int[] MayStayFree = [1, 3, 2, 2, 2, 1, 1, 1];
 
-    public static IReadOnlyList<LevelDescription> Levels => [.. InOrder.Zip(MayStayFree, (map, free) => Lineup.Level(map.Build, free))];
+    public static IReadOnlyList<LevelDescription> Levels =>
+        [.. InOrder.Zip(MayStayFree, (map, free) => Lineup.Level(map.Build, free))];
     public static LevelDescription BossArena => Lineup.Level(LavaKeep.Map.Build);
     public static LevelDescription BonusArena => Lineup.Level(CloudVault.Map.Build);
 }

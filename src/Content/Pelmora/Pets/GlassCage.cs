@@ -15,11 +15,15 @@ static class GlassCage
         .Cylinder(Cream, 0, Radius - 0.05f, FloorHeight, segments: 16));
 
     static readonly Mesh Jar = new MeshBuilder()
-        .Lathe(White, (0, FloorHeight, 0), [(Radius, 0), (Radius, 1.1f), (0.74f, 1.5f), (0.42f, 1.8f), (0, 1.9f)], segments: 18).ToMesh();
+        .Lathe(White, (0, FloorHeight, 0), [(Radius, 0), (Radius, 1.1f), (0.74f, 1.5f), (0.42f, 1.8f), (0, 1.9f)], segments: 18)
+        .ToMesh();
 
-    static readonly Mesh Knob = Landscape.Model(m => m.Cylinder(Sun, (0, FloorHeight + 1.85f, 0), 0.2f, 0.1f).Ball(Sun, (0, FloorHeight + 2.08f, 0), 0.15f));
-    static readonly Mesh Shard = Landscape.Model(m => m.Extrude(Nature.Glass, 0, [(-0.3f, -0.25f), (0.3f, -0.15f), (0.05f, 0.4f)], 0.06f));
-    static readonly Material Glass = new() { Color = Nature.Glass.WithAlpha(0.3f), Blend = Blend.Transparent, Gloss = 1, Rim = Sky.Lighter(0.4f) };
+    static readonly Mesh Knob = Landscape.Model(m => m.Cylinder(Sun, (0, FloorHeight + 1.85f, 0), 0.2f, 0.1f)
+        .Ball(Sun, (0, FloorHeight + 2.08f, 0), 0.15f));
+    static readonly Mesh Shard = Landscape.Model(m =>
+        m.Extrude(Nature.Glass, 0, [(-0.3f, -0.25f), (0.3f, -0.15f), (0.05f, 0.4f)], 0.06f));
+    static readonly Material Glass =
+        new() { Color = Nature.Glass.WithAlpha(0.3f), Blend = Blend.Transparent, Gloss = 1, Rim = Sky.Lighter(0.4f) };
     static readonly Material Pad = GroundMarks.Flat(Sun, GroundMarks.You.Texture);
 
     public static Node Build(Vector3 at)
@@ -28,7 +32,8 @@ static class GlassCage
             new MeshRenderer { Mesh = Jar, Material = Glass }, Rig.Bone("Knob", 0, Knob), GroundMarks.Ring(Pad, 1.55f),
             Effects.Sparkle().At(0, 1.2f, 0).Scaled(2));
         var shards = Enumerable.Range(0, Shards).Select(i => Rig.Bone("Shard", 0, Shard).Hidden()
-            .At(Vector3.FromHeading(360f * i / Shards) * Radius + Vector3.Up * (0.6f + i % 3 * 0.45f)).Turned(360f * i / Shards)).ToArray();
+            .At(Vector3.FromHeading(360f * i / Shards) * Radius + Vector3.Up * (0.6f + i % 3 * 0.45f)).Turned(360f * i / Shards))
+            .ToArray();
         var seat = new Node("Seat").At(0, FloorHeight, 0).Turned(180);
         var cage = Rig.Bone("Cage", 0, Plinth, whole, seat).With(shards);
 

@@ -18,16 +18,21 @@ static class Pets
         round.PlayerPetParent = Follower(parent, PlayerPetPace);
         foreach (var player in round.MainPlayers) player.currentPetParent = round.PlayerPetParent;
 
-        Give(round.NpcPlayers[1], PetKinds.Bunny);
-        Give(round.NpcPlayers[3], PetKinds.Bee);
+        Give(round.NpcPlayers[1], PetKinds.Bunny, PetKinds.Duckling);
+        Give(round.NpcPlayers[3], PetKinds.Bee, PetKinds.Dragon);
 
         // A seeker's pet keeps so close that it has to hang back, or it would be under her skirt.
         Give(round.quillith_npc, PetKinds.Piglet)[PetKind.Figure].At(0, 0, -0.7f);
 
-        Node Give(NpcController owner, PetKind kind)
+        // The level at which the scene begins decides which of its pets an actor brings.
+        Node Give(NpcController owner, params PetKind[] kinds)
         {
-            owner.currentPetParent = Follower(parent, NpcPetPace);
-            return owner.currentPetParent.Carry(kind.Build());
+            var follower = (owner.currentPetParent = Follower(parent, NpcPetPace)).Node;
+            return follower.With(new PetsActivation
+            {
+                playerPets = [.. kinds.Select(kind => follower.Add(kind.Build().Hidden()).Require<PetsController>())],
+                currentPet = (int)((uint)Saved.CurrentLevel % kinds.Length),
+            });
         }
     }
 

@@ -6,7 +6,7 @@ public sealed class Landscape
     const float DistrictSize = 11;
 
     /// <summary>What stands in the field is seen from nearer than what is scattered round it.</summary>
-    const float NearDetail = 0.6f, FarDetail = 0.4f;
+    const float NearDetail = 0.52f, FarDetail = 0.4f;
 
     /// <summary>As far as the camera sees from the field.</summary>
     const float ViewEast = 29, ViewSouth = -28, ViewNorth = 56;
@@ -64,7 +64,8 @@ public sealed class Landscape
         new Circuit([corner, -corner]).Lay(Step, 0, (x, z, _) =>
         {
             var at = new Vector3(x + Between(-0.3f, 0.3f), 0, z + Between(-0.3f, 0.3f));
-            if (IsFree(at)) DistrictAt(at).Add(models[planted++ % models.Length], at, (0, Between(-40, 40), 0), scale * Between(0.8f, 1.15f));
+            if (!IsFree(at)) return;
+            DistrictAt(at).Add(models[planted++ % models.Length], at, (0, Between(-40, 40), 0), scale * Between(0.8f, 1.15f));
         });
         return this;
     }

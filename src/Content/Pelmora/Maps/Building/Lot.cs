@@ -13,7 +13,8 @@ public readonly record struct Lot(Vector3 Centre, float Length, float Width, flo
         const float Inset = 1;
         var trigger = Marker(name);
         trigger.Layer = layer;
-        return trigger.With(new BoxShape { Size = new Vector3(Length - Inset, 2, Width - Inset), Centre = Vector3.Up, IsTrigger = true });
+        var size = new Vector3(Length - Inset, 2, Width - Inset);
+        return trigger.With(new BoxShape { Size = size, Centre = Vector3.Up, IsTrigger = true });
     }
 
     /// <summary>Lines up pieces along the lot, about one to each step, and tells each its number.</summary>

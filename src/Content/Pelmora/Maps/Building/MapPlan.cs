@@ -25,8 +25,8 @@ public sealed class MapPlan
     public List<Vector3> Launchers => Points('^');
     public List<Vector3> PetCage => Points('&');
 
-    /// <summary>In an order that spreads the first few over the map.</summary>
-    public List<Vector3> PowerUps => [.. Points('*').Index().OrderBy(point => point.Index % 3 != 0 && point.Index != 4).Select(point => point.Item)];
+    /// <summary>Every other one comes first, which spreads the first few over the map.</summary>
+    public List<Vector3> PowerUps => [.. Points('*').Index().OrderBy(point => point.Index % 2).Select(point => point.Item)];
 
     /// <summary>The middles of a symbol's squares, in reading order.</summary>
     public List<Vector3> Points(char symbol) => [.. Squares(symbol).Select(square => Position(square.Column, square.Row))];

@@ -36,7 +36,8 @@ static class Nature
             {
                 float half = MathF.Tan(MathF.PI / stripes), slant = float.Hypot(height, radius - topRadius);
                 float lean = MathF.Atan2(radius - topRadius, height) * Maths.RadiansToDegrees;
-                (float, float)[] outline = [(-radius * half, 0), (radius * half, 0), (topRadius * half + 0.001f, slant), (-topRadius * half, slant)];
+                (float, float)[] outline =
+                    [(-radius * half, 0), (radius * half, 0), (topRadius * half + 0.001f, slant), (-topRadius * half, slant)];
                 stripe.Extrude(i % 2 == 0 ? one : other, (0, 0, -radius), outline, 0, (lean, 0, 0));
             }));
 
@@ -45,7 +46,8 @@ static class Nature
             m.Cylinder(Bark, 0, 0.3f, 1.6f, 0.2f, segments: 6)
                 .Ball(leaves.Lighter(0.12f), (0, 2.55f, 0), 1, 10)
                 .Around(3, (crown, _) => crown.Ball(leaves, (0, 1.95f, 0.62f), 0.78f, 8));
-            if (fruit is { } color) m.Around(5, (crown, i) => crown.Ball(color, (0, 2.75f + i % 2 * 0.45f, 0.95f - i % 2 * 0.22f), 0.15f, 5));
+            if (fruit is { } color) m.Around(5, (crown, i) =>
+                crown.Ball(color, (0, 2.75f + i % 2 * 0.45f, 0.95f - i % 2 * 0.22f), 0.15f, 5));
             return m;
         }
 
@@ -57,9 +59,11 @@ static class Nature
         });
 
         public MeshBuilder Palm() => m
-            .Row(5, (0.07f, 0.55f, 0), (trunk, i) => trunk.Lathe(Wood.Darker(i % 2 * 0.12f), 0, [(0.17f, 0), (0.27f, 0.6f), (0, 0.6f)], segments: 6))
+            .Row(5, (0.07f, 0.55f, 0), (trunk, i) =>
+                trunk.Lathe(Wood.Darker(i % 2 * 0.12f), 0, [(0.17f, 0), (0.27f, 0.6f), (0, 0.6f)], segments: 6))
             .Group((0.3f, 2.85f, 0), 0, crown => crown
-                .Around(7, (leaf, i) => leaf.Ellipsoid(i % 2 == 0 ? Leaf : Pine, (0, -0.05f, 0.8f), (0.36f, 0.16f, 0.95f), (18, 0, 0), 6, cap: 0.5f))
+                .Around(7, (leaf, i) => leaf.Ellipsoid(i % 2 == 0 ? Leaf : Pine, (0, -0.05f, 0.8f), (0.36f, 0.16f, 0.95f),
+                    (18, 0, 0), 6, cap: 0.5f))
                 .Around(3, (nut, _) => nut.Ball(Bark.Darker(), (0, 0.12f, 0.18f), 0.17f, 5)));
 
         public MeshBuilder Bush(Color leaves, Color blossom) => m
@@ -97,7 +101,8 @@ static class Nature
         public MeshBuilder Barrel(Color staves, Color hoops) => m
             .Lathe(staves, 0, [(0.38f, 0), (0.48f, 0.6f), (0.4f, 1.2f)], segments: 10)
             .Decal(staves.Lighter(0.25f), (0, 1.2f, 0), Outlines.Circle(0.4f, 10))
-            .Row(2, (0, 0.6f, 0), (hoop, _) => hoop.Lathe(hoops, (0, 0.24f, 0), [(0.47f, 0), (0.47f, 0.12f), (0.4f, 0.13f)], segments: 10));
+            .Row(2, (0, 0.6f, 0), (hoop, _) =>
+                hoop.Lathe(hoops, (0, 0.24f, 0), [(0.47f, 0), (0.47f, 0.12f), (0.4f, 0.13f)], segments: 10));
 
         /// <summary>A wall with battlements along a lot.</summary>
         public MeshBuilder Battlements(Lot lot, Color stone, float height)

@@ -26,7 +26,8 @@ static class ObstacleMeshes
     public static readonly Mesh CandyBar = Landscape.Model(m => m
         .Cylinder(Violet, 0, 0.5f, 0.9f, 0.35f).Ball(Red, (0, 1.1f, 0), 0.38f)
         .Mirrored(arm => arm
-            .Row(4, (0.4f, 0, 0), (band, i) => band.Rod(i % 2 == 0 ? White : Red, (0.3f, 0.7f, 0), (0.7f, 0.7f, 0), 0.24f, segments: 8))
+            .Row(4, (0.4f, 0, 0), (band, i) =>
+                band.Rod(i % 2 == 0 ? White : Red, (0.3f, 0.7f, 0), (0.7f, 0.7f, 0), 0.24f, segments: 8))
             .Ball(Teal, (SweeperReach - 0.15f, 0.7f, 0), 0.38f)));
 
     public static readonly Mesh Mallets = Landscape.Model(m => m

@@ -57,5 +57,6 @@ static class Obstacles
         return new Node(name) { Layer = Layers.Unbaked }.With(new Body { IsKinematic = true }, shape, new ObstacleMover());
     }
 
-    static TweenAnimation ToAndFro(Func<Node, Tween> motion) => new(node => motion(node).Ease(Ease.InOutSine).Loop(LoopType.PingPong));
+    static TweenAnimation ToAndFro(Func<Node, Tween> motion) =>
+        new(node => motion(node).Ease(Ease.InOutSine).Loop(LoopType.PingPong));
 }

@@ -64,12 +64,14 @@ static class CandyLand
         var ground = land.Ground.Land(Mint).Tiles(11, 14, (x, z) => (x + z) % 2 == 0 ? Icing : Icing.Lighter(0.55f))
             .Plaza(Cream, Berry.Lighter(0.3f));
         foreach (var at in Map.Plan.Points('1')) Obstacles.PaintSweep(ground, at, Mint, Red);
-        void Sprinkle(float x, float z, int i) => ground.Rectangle(Bright(i).Lighter(0.2f), x, z, 0.45f, 0.14f, coat: 2, turn: i * 67);
+        void Sprinkle(float x, float z, int i) =>
+            ground.Rectangle(Bright(i).Lighter(0.2f), x, z, 0.45f, 0.14f, coat: 2, turn: i * 67);
 
         land.Speckle(90, Sprinkle).SpeckleLand(400, 0.5f, Sprinkle)
             .Landmark(m => m.House(Cocoa.Lighter(0.15f), White, Berry), 0, 21, 5.5f, scale: 1.9f)
             .Verge(0.5f, m => Lollipop(m, Sky), Cane, m => Lollipop(m, Berry))
-            .Scatter(4.8f, m => Lollipop(m, Violet), m => Lollipop(m, Orange), m => Cupcake(m, Pink), IceCream, Cane, m => m.Tree(Pink));
+            .Scatter(4.8f, m => Lollipop(m, Violet), m => Lollipop(m, Orange), m => Cupcake(m, Pink), IceCream, Cane,
+                m => m.Tree(Pink));
     }
 
     static void Wafer(MeshBuilder m, Lot lot)
@@ -84,7 +86,8 @@ static class CandyLand
     {
         m.Block(White, 0, (lot.Length, 0.25f, 1));
         lot.Line(m, 1, (drop, i) =>
-            drop.Lathe(Bright(i + lot.Number * 2).Lighter(0.15f), 0, [(0.48f, 0.25f), (0.4f, 0.8f), (0.24f, 1.03f), (0, 1.1f)], segments: 8));
+            drop.Lathe(Bright(i + lot.Number * 2).Lighter(0.15f),
+                0, [(0.48f, 0.25f), (0.4f, 0.8f), (0.24f, 1.03f), (0, 1.1f)], segments: 8));
     }
 
     static void LayerCake(MeshBuilder m) => m
@@ -96,13 +99,16 @@ static class CandyLand
 
     static void Cupcake(MeshBuilder m, Color cream) => m
         .Striped(Sky, Sky.Lighter(0.45f), 0, 0.78f, 0.8f, 0.95f, 16)
-        .Row(3, (0, 0.34f, 0), (swirl, i) => swirl.Dome(cream.Lighter(0.2f * i), (0, 0.8f, 0), (1.04f - 0.27f * i, 0.52f, 1.04f - 0.27f * i)))
+        .Row(3, (0, 0.34f, 0), (swirl, i) =>
+            swirl.Dome(cream.Lighter(0.2f * i), (0, 0.8f, 0), (1.04f - 0.27f * i, 0.52f, 1.04f - 0.27f * i)))
         .Ball(Red, (0, 2.1f, 0), 0.22f);
 
     static void Doughnuts(MeshBuilder m) => m
         .Row(2, (0.06f, 0.62f, 0), (ring, i) => ring
-            .Torus(Biscuit, (0, 0.32f, 0), 0.66f, 0.34f, segments: 12).Torus(i == 0 ? Cocoa : Berry, (0, 0.44f, 0), 0.66f, 0.31f, segments: 12))
-        .Around(9, (sprinkle, i) => sprinkle.Block(i % 2 == 0 ? White : Sun, (0.04f, 1.34f, 0.66f), (0.22f, 0.06f, 0.07f), turn: i * 50));
+            .Torus(Biscuit, (0, 0.32f, 0), 0.66f, 0.34f, segments: 12)
+            .Torus(i == 0 ? Cocoa : Berry, (0, 0.44f, 0), 0.66f, 0.31f, segments: 12))
+        .Around(9, (sprinkle, i) =>
+            sprinkle.Block(i % 2 == 0 ? White : Sun, (0.04f, 1.34f, 0.66f), (0.22f, 0.06f, 0.07f), turn: i * 50));
 
     static void Lollipop(MeshBuilder m, Color color) => m
         .Cylinder(White, 0, 0.09f, 2, segments: 5)

@@ -57,7 +57,8 @@ static class CloudVault
 
     static void Ingots(MeshBuilder m, Lot lot) => lot.Line(m, 1, (pile, i) => pile.Row(3, (0, 0.36f, 0), (layer, j) =>
         layer.Group(0, (0, j * 90, 0), pair => pair.Mirrored(bar =>
-            bar.Extrude(Gold.Lighter((i + j) % 2 * 0.25f), (0.25f, 0, 0), [(-0.24f, 0), (0.24f, 0), (0.17f, 0.36f), (-0.17f, 0.36f)], 0.96f)))));
+            bar.Extrude(Gold.Lighter((i + j) % 2 * 0.25f), (0.25f, 0, 0),
+                [(-0.24f, 0), (0.24f, 0), (0.17f, 0.36f), (-0.17f, 0.36f)], 0.96f)))));
 
     static void Gem(MeshBuilder m, Lot lot)
     {
@@ -71,7 +72,8 @@ static class CloudVault
     static void Chest(MeshBuilder m) => m
         .Block(Bark, 0, (2.9f, 1, 1.9f), 0.08f).Block(Gold, (0, 0.9f, 0), (3, 0.16f, 2))
         .Box(Bark, (0, 1.6f, 1), (2.9f, 1.4f, 0.35f), 0.12f, (15, 0, 0))
-        .Mirrored(band => band.Block(Gold, (0.95f, 0, 0), (0.25f, 1, 1.96f)).Box(Gold, (0.95f, 1.6f, 1), (0.25f, 1.44f, 0.4f), turn: (15, 0, 0)))
+        .Mirrored(band => band.Block(Gold, (0.95f, 0, 0), (0.25f, 1, 1.96f))
+            .Box(Gold, (0.95f, 1.6f, 1), (0.25f, 1.44f, 0.4f), turn: (15, 0, 0)))
         .Dome(Gold.Lighter(0.25f), (0, 1.05f, -0.05f), (1.3f, 0.5f, 0.8f))
         .Around(5, (jewel, i) => jewel.Box(Bright(i * 2), (0.3f, 1.45f, 0.3f), 0.26f, turn: (45, 0, 35)));
 
@@ -84,6 +86,7 @@ static class CloudVault
         .Striped(color, White, (0, 2.9f, 0), 0.9f, 0.45f, 0);
 
     static void Rainbow(MeshBuilder m) => m
-        .Row(5, 0, (band, i) => band.Torus(((Color[])[Coral, Orange, Sun, Leaf, Sky])[i], 0, 6.5f - 0.55f * i, 0.32f, (0, -90, 60), 180, 16))
+        .Row(5, 0, (band, i) => band.Torus(((Color[])[Coral, Orange, Sun, Leaf, Sky])[i], 0, 6.5f - 0.55f * i, 0.32f,
+            (0, -90, 60), 180, 16))
         .Mirrored(foot => foot.Group((5.4f, 0, 0), 0, 1.2f, Cloud));
 }

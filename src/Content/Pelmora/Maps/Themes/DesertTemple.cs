@@ -57,7 +57,7 @@ static class DesertTemple
         IsAdviceForHiders = true,
         Features = plan =>
         [
-            Portals.Pair(plan.Points('2'), Sky),
+            PortalPairs.Build(plan.Points('2'), Sky),
             .. plan.Points('1').Select(at => Obstacles.Sweeper(ObstacleMeshes.Mallets, at, MathF.CopySign(130, at.X))),
         ],
     };
@@ -77,14 +77,16 @@ static class DesertTemple
 
     static void TempleWall(MeshBuilder m, Lot lot)
     {
-        m.Block(Stone, 0, (lot.Length - 0.08f, 1.1f, lot.Width - 0.08f)).Block(Teal, (0, 0.65f, 0), (lot.Length - 0.04f, 0.22f, lot.Width - 0.04f));
+        m.Block(Stone, 0, (lot.Length - 0.08f, 1.1f, lot.Width - 0.08f))
+            .Block(Teal, (0, 0.65f, 0), (lot.Length - 0.04f, 0.22f, lot.Width - 0.04f));
         lot.Line(m, 1, (cap, i) => cap
             .Block(Stone.Lighter(0.12f + i % 2 * 0.12f), (0, 1.05f, 0), (1, 0.26f, 1.04f), 0.06f)
             .Decal(i % 2 == 0 ? Sun : Teal, (0, 1.32f, 0), Outlines.Circle(0.24f, 4)));
     }
 
     static void Pyramid(MeshBuilder m) => m
-        .Row(4, (0, 0.45f, 0), (step, i) => step.Block(Color.Lerp(Stone, Sun, 0.25f + 0.15f * i), 0, (3 - 0.62f * i, 0.45f, 3 - 0.62f * i), 0.04f))
+        .Row(4, (0, 0.45f, 0), (step, i) =>
+            step.Block(Color.Lerp(Stone, Sun, 0.25f + 0.15f * i), 0, (3 - 0.62f * i, 0.45f, 3 - 0.62f * i), 0.04f))
         .Group((0, 1.8f, 0), 0, tip => tip.Striped(Teal, Teal, 0, 0.36f, 0.6f, 0, 4))
         .Block(Ink.Lighter(0.15f), (0, 0, -1.3f), (0.55f, 0.75f, 0.44f));
 
@@ -95,22 +97,27 @@ static class DesertTemple
 
     static void StoneCat(MeshBuilder m) => m
         .Block(Stone, 0, (3, 0.45f, 2), 0.08f)
-        .Limb(Sun, (-0.2f, 0.9f, 0.1f), (0.8f, 0.85f, 0.1f), 0.58f).Tube(Sun, [(1.2f, 0.6f, 0), (1.1f, 0.6f, -0.7f), (0.3f, 0.6f, -0.75f)], 0.13f)
+        .Limb(Sun, (-0.2f, 0.9f, 0.1f), (0.8f, 0.85f, 0.1f), 0.58f)
+        .Tube(Sun, [(1.2f, 0.6f, 0), (1.1f, 0.6f, -0.7f), (0.3f, 0.6f, -0.75f)], 0.13f)
         .Group((-0.65f, 1.6f, -0.1f), (20, 0, 0), head => head
-            .Ellipsoid(Sun, 0, (0.62f, 0.52f, 0.52f)).Ball(Stone, (0, -0.08f, -0.52f), 0.08f, 5).Cylinder(Teal, (0, -0.62f, 0), 0.62f, 0.25f, 0.45f)
+            .Ellipsoid(Sun, 0, (0.62f, 0.52f, 0.52f)).Ball(Stone, (0, -0.08f, -0.52f), 0.08f, 5)
+            .Cylinder(Teal, (0, -0.62f, 0), 0.62f, 0.25f, 0.45f)
             .Mirrored(side => side
-                .Rod(Sun, (0.33f, 0.3f, 0), (0.5f, 0.85f, 0), 0.24f, 0, 5).Ellipsoid(Teal, (0.24f, 0.1f, -0.44f), (0.13f, 0.08f, 0.06f))
+                .Rod(Sun, (0.33f, 0.3f, 0), (0.5f, 0.85f, 0), 0.24f, 0, 5)
+                .Ellipsoid(Teal, (0.24f, 0.1f, -0.44f), (0.13f, 0.08f, 0.06f))
                 .Limb(Sun, (0.3f, -0.95f, 0.2f), (0.3f, -1.15f, -0.25f), 0.2f)));
 
     static void Cactus(MeshBuilder m) => m
         .Limb(Pine, 0, (0, 2, 0), 0.38f, segments: 7).Flower(Coral, (0, 2.42f, 0))
         .Row(2, (0, 0.4f, 0), (arm, i) => arm.Group(0, (0, i * 180, 0), bent => bent
-            .Rod(Pine, (0, 0.8f, 0), (0.8f, 0.85f, 0), 0.2f, segments: 5).Limb(Pine.Lighter(0.1f), (0.8f, 0.85f, 0), (0.8f, 1.45f, 0), 0.23f)));
+            .Rod(Pine, (0, 0.8f, 0), (0.8f, 0.85f, 0), 0.2f, segments: 5)
+            .Limb(Pine.Lighter(0.1f), (0.8f, 0.85f, 0), (0.8f, 1.45f, 0), 0.23f)));
 
     static void BrokenColumn(MeshBuilder m) => m
         .Block(Stone, 0, (1.3f, 0.3f, 1.3f)).Striped(Cream, Paving, (0, 0.3f, 0), 0.45f, 1.6f, 0.45f)
         .Decal(Paving, (0, 1.9f, 0), Outlines.Circle(0.47f, 10)).Rod(Cream, (0.9f, 0.35f, -0.7f), (1.9f, 0.35f, -0.2f), 0.42f);
 
     static void Urns(MeshBuilder m) => m.Row(2, (1, 0, -0.3f), (urn, i) => urn.Lathe(
-        i == 0 ? Teal : Coral, 0, [(0.3f, 0), (0.6f, 0.7f), (0.28f, 1.15f), (0.4f, 1.35f), (0, 1.1f)], scale: 1 - 0.3f * i, segments: 8));
+        i == 0 ? Teal : Coral, 0, [(0.3f, 0), (0.6f, 0.7f), (0.28f, 1.15f), (0.4f, 1.35f), (0, 1.1f)], scale: 1 - 0.3f * i,
+            segments: 8));
 }

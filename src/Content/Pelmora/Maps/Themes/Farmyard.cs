@@ -55,7 +55,8 @@ static class Farmyard
         Dress = Dress,
         Advice = "Runaway tractor! Keep off its tracks.",
         Features = plan =>
-            [Obstacles.Vehicle(ObstacleMeshes.Tractor, new Circuit(plan.Points('1')), speed: 4.5f, start: 0, chimney: new(0.22f, 1.9f, 0.7f))],
+            [Obstacles.Vehicle(ObstacleMeshes.Tractor, new Circuit(plan.Points('1')), speed: 4.5f, start: 0,
+                chimney: new(0.22f, 1.9f, 0.7f))],
     };
 
     static void Dress(Landscape land)
@@ -66,12 +67,14 @@ static class Farmyard
         var round = new Circuit(Map.Plan.Points('1'));
         round.Lay(0.3f, 0, (x, z, heading) => ground.Rectangle(Yard.Darker(0.08f), x, z, 2, 0.5f, coat: 5, heading));
         foreach (int side in (int[])[-1, 1])
-            round.Lay(0.42f, side * 0.65f, (x, z, heading) => ground.Rectangle(Bark, x, z, 0.45f, 0.15f, coat: 6, heading + side * 25));
+            round.Lay(0.42f, side * 0.65f, (x, z, heading) =>
+                ground.Rectangle(Bark, x, z, 0.45f, 0.15f, coat: 6, heading + side * 25));
 
         land.Speckle(110, (x, z, i) => ground.Rectangle(i % 3 == 0 ? Cream : Hay, x, z, 0.55f, 0.07f, coat: 2, turn: i * 47))
             .SpeckleLand(200, 0.5f, (x, z, i) => ground.Shape(i % 2 == 0 ? Hay : White, x, z, Outlines.Star(5, 0.2f, 0.11f)))
             .Landmark(Windmill, -6, 20, 4).Landmark(m => m.House(Cream, Teal, Red), 5, 21, 5, 10, 1.7f);
-        foreach (var (x, z, crop) in (ReadOnlySpan<(float, float, int)>)[(-16, 7, 0), (16, 3, 1), (-16, -7, 1), (16, -10, 0), (0, -19, 0)])
+        foreach (var (x, z, crop) in (ReadOnlySpan<(float, float, int)>)
+            [(-16, 7, 0), (16, 3, 1), (-16, -7, 1), (16, -10, 0), (0, -19, 0)])
         {
             land.Landmark(m => Field(m, crop), x, z, 5);
         }
@@ -95,7 +98,8 @@ static class Farmyard
     static void Rails(MeshBuilder m, Lot lot)
     {
         m.Row(2, (0, 0.45f, 0), (rail, _) => rail.Block(Wood, (0, 0.4f, 0), (lot.Length, 0.2f, 0.22f)));
-        lot.Line(m, 1.5f, (post, _) => post.Block(Bark, 0, (0.36f, 1.3f, 0.4f), 0.07f).Dome(Leaf, (0.3f, 0, 0), (0.5f, 0.3f, 0.45f), 6));
+        lot.Line(m, 1.5f, (post, _) => post.Block(Bark, 0, (0.36f, 1.3f, 0.4f), 0.07f)
+            .Dome(Leaf, (0.3f, 0, 0), (0.5f, 0.3f, 0.45f), 6));
     }
 
     static void Barn(MeshBuilder m) => m.House(Red, Color.Hex(0x6C6A94), Red.Darker(0.2f))
@@ -111,9 +115,11 @@ static class Farmyard
 
     static void Cow(MeshBuilder m) => m
         .Block(White, (0.3f, 0.45f, 0), (2.1f, 1.1f, 1.4f), 0.35f)
-        .Dome(Ink.Lighter(0.12f), (0.7f, 1.48f, -0.15f), (0.45f, 0.12f, 0.42f), 7).Dome(Ink.Lighter(0.12f), (-0.1f, 1.48f, 0.2f), (0.3f, 0.12f, 0.3f), 7)
+        .Dome(Ink.Lighter(0.12f), (0.7f, 1.48f, -0.15f), (0.45f, 0.12f, 0.42f), 7)
+        .Dome(Ink.Lighter(0.12f), (-0.1f, 1.48f, 0.2f), (0.3f, 0.12f, 0.3f), 7)
         .Spot(Ink.Lighter(0.12f), (0.4f, 1, -0.71f), 0.25f)
-        .Row(2, (1.3f, 0, 0), (pair, _) => pair.Row(2, (0, 0, 0.8f), (leg, _) => leg.Block(Ink.Lighter(0.2f), (-0.35f, 0, -0.4f), (0.3f, 0.6f, 0.3f))))
+        .Row(2, (1.3f, 0, 0), (pair, _) =>
+            pair.Row(2, (0, 0, 0.8f), (leg, _) => leg.Block(Ink.Lighter(0.2f), (-0.35f, 0, -0.4f), (0.3f, 0.6f, 0.3f))))
         .Group((-0.9f, 1, -0.25f), (15, 35, 0), head => head
             .Block(White, 0, 0.9f, 0.22f).Block(Pink, (0, 0, -0.45f), (0.8f, 0.45f, 0.4f), 0.15f)
             .Mirrored(side => side.Spot(Ink, (0.2f, 0.6f, -0.46f), 0.07f).Rod(Sun, (0.3f, 0.85f, 0), (0.48f, 1.2f, 0), 0.1f, 0, 5)));
@@ -135,5 +141,6 @@ static class Farmyard
         .Cylinder(Cream, 0, 1.9f, 4, 1.2f, segments: 8).Cylinder(Red, (0, 4, 0), 1.5f, 1.4f, 0, segments: 8)
         .Block(Bark, (0, 0, -1.7f), (0.9f, 1.4f, 0.4f))
         .Group((0, 3.9f, -1.7f), (-70, 0, 0), hub => hub.Ball(Bark, 0, 0.3f).Around(4, (sail, _) => sail
-            .Block(Bark, (1.1f, 0, 1.1f), (0.14f, 0.12f, 3), turn: 45).Block(White, (1.7f, 0, 1.1f), (0.75f, 0.06f, 2.1f), turn: 45)));
+            .Block(Bark, (1.1f, 0, 1.1f), (0.14f, 0.12f, 3), turn: 45)
+            .Block(White, (1.7f, 0, 1.1f), (0.75f, 0.06f, 2.1f), turn: 45)));
 }

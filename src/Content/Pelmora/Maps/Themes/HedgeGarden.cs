@@ -22,7 +22,7 @@ static class HedgeGarden
             .o.#.*...WWW...*.#.o.
             ...#.....WWW.....#...
             .o.......WWW.......o.
-            .....!...............
+            .....!.........+.....
             .....................
             ..FFF...........FFF..
             ..FFF...........FFF..
@@ -34,7 +34,7 @@ static class HedgeGarden
             .....!.........!.....
             .......#######.......
             .o....?............o.
-            ...#....%%%%..+..#...
+            ...#....%%%%.....#...
             .o.#....%%%%...*.#.o.
             ...#.*...........#...
             ...####..BBB..####...
@@ -66,7 +66,8 @@ static class HedgeGarden
             .Plaza(Gravel, Color.Hex(0xF2C184));
         for (int i = 4; i < 11; i++)
         {
-            foreach (int side in (int[])[-1, 1]) ground.Patch(White, side * (i + 0.5f), i % 2 * 0.6f - 0.3f, 0.6f, 0.6f, coat: 3, wobble: 0.03f);
+            foreach (int side in (int[])[-1, 1])
+                ground.Patch(White, side * (i + 0.5f), i % 2 * 0.6f - 0.3f, 0.6f, 0.6f, coat: 3, wobble: 0.03f);
         }
 
         void Daisy(float x, float z, int i) =>
@@ -77,7 +78,8 @@ static class HedgeGarden
             .Landmark(m => m.House(Pink, Sky, Teal), -17, 6, 4, -60, 1.5f)
             .Landmark(m => m.House(Sun.Lighter(), Coral, Sky), 17, -5, 4, 60, 1.5f)
             .Verge(0.75f, m => m.Bush(Leaf, Coral), Tulips, m => m.Bush(Leaf, White), Tulips)
-            .Scatter(4.4f, m => m.Tree(Leaf), m => m.Tree(Pink), m => m.Fir(), m => m.Bush(Privet, Coral), m => m.Bush(Privet, White), Toadstools);
+            .Scatter(4.4f, m => m.Tree(Leaf), m => m.Tree(Pink), m => m.Fir(), m => m.Bush(Privet, Coral),
+                m => m.Bush(Privet, White), Toadstools);
     }
 
     static void Hedge(MeshBuilder m, Lot lot)
@@ -121,7 +123,8 @@ static class HedgeGarden
         .Mirrored(side => side.Block(Ink.Lighter(0.25f), (lot.Length / 2 - 0.15f, 0, 0), (0.16f, 0.9f, 0.95f), 0.06f));
 
     static void Tulips(MeshBuilder m) => m.Around(3, (plant, i) => plant
-        .Cylinder(Privet, (0, 0, 0.5f), 0.25f, 0.8f, 0.04f, segments: 4).Flower(i == 0 ? Violet : Bright(i - 1), (0, 0.85f, 0.5f), 0.5f));
+        .Cylinder(Privet, (0, 0, 0.5f), 0.25f, 0.8f, 0.04f, segments: 4)
+        .Flower(i == 0 ? Violet : Bright(i - 1), (0, 0.85f, 0.5f), 0.5f));
 
     static void Toadstools(MeshBuilder m) => m.Row(2, (0.95f, 0, -0.45f), (pair, i) => pair.Group(0, 0, 1 - i * 0.4f, cap => cap
         .Cylinder(Cream, 0, 0.28f, 0.7f, segments: 6)

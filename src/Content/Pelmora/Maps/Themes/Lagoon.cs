@@ -64,17 +64,22 @@ static class Lagoon
             .Patch(Sand, 0, 0, 31, 38, coat: 3, wobble: 0.4f)
             .Ring(WetSand.Lighter(0.3f), 0, 0, 4.1f, 0.25f, coat: 4)
             .Shape(WetSand.Lighter(0.3f), 0, 0, Outlines.Star(12, 1.4f, 0.95f), coat: 4);
-        foreach (var (x, z, color) in (ReadOnlySpan<(float, float, Color)>)[(-8.6f, -0.8f, Coral), (-2.6f, -9, Teal), (8.6f, 7.4f, Violet)])
+        foreach (var (x, z, color) in (ReadOnlySpan<(float, float, Color)>)
+            [(-8.6f, -0.8f, Coral), (-2.6f, -9, Teal), (8.6f, 7.4f, Violet)])
         {
             ground.Rectangle(color, x, z, 1.1f, 2.1f, coat: 5, turn: x * 3).Rectangle(White, x, z, 0.3f, 2.1f, coat: 6, turn: x * 3);
         }
 
-        land.Speckle(60, (x, z, i) => ground.Patch(WetSand.Lighter(0.5f), x, z, 0.9f + i % 3 * 0.3f, 0.14f, coat: 4, turn: -12, wobble: 0.02f))
-            .Speckle(16, (x, z, i) => ground.Shape(i % 2 == 0 ? Coral : White, x, z, Outlines.Star(5, 0.3f, 0.13f), coat: 5, turn: i * 31))
-            .SpeckleLand(150, 6, (x, z, i) => ground.Patch(Sea.Lighter(0.6f), x, z, 1.2f + i % 3 * 0.6f, 0.2f, coat: 2, wobble: 0.03f))
+        land.Speckle(60, (x, z, i) =>
+            ground.Patch(WetSand.Lighter(0.5f), x, z, 0.9f + i % 3 * 0.3f, 0.14f, coat: 4, turn: -12, wobble: 0.02f))
+            .Speckle(16, (x, z, i) =>
+                ground.Shape(i % 2 == 0 ? Coral : White, x, z, Outlines.Star(5, 0.3f, 0.13f), coat: 5, turn: i * 31))
+            .SpeckleLand(150, 6, (x, z, i) =>
+                ground.Patch(Sea.Lighter(0.6f), x, z, 1.2f + i % 3 * 0.6f, 0.2f, coat: 2, wobble: 0.03f))
             .Landmark(Lighthouse, 7, 17, 4)
             .Landmark(_ => { }, 0, 0, 22);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-13, 9), (-13.4f, -1), (-13, -9), (13, 6), (13.3f, -3), (13, -10), (-8, 16.5f), (-2, 17)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)
+            [(-13, 9), (-13.4f, -1), (-13, -9), (13, 6), (13.3f, -3), (13, -10), (-8, 16.5f), (-2, 17)])
         {
             land.Landmark(m => m.Palm(), x, z, 0, z * 40, 1.15f).Landmark(m => m.Rocks(Steel), x * 1.12f, z + 3, 0, z * 70);
         }
@@ -97,7 +102,8 @@ static class Lagoon
 
     static void Boat(MeshBuilder m)
     {
-        (float, float)[] hull = [(-0.8f, -2), (0.8f, -2), (1, -0.6f), (0.9f, 0.9f), (0.5f, 1.7f), (0, 2.1f), (-0.5f, 1.7f), (-0.9f, 0.9f), (-1, -0.6f)];
+        (float, float)[] hull =
+            [(-0.8f, -2), (0.8f, -2), (1, -0.6f), (0.9f, 0.9f), (0.5f, 1.7f), (0, 2.1f), (-0.5f, 1.7f), (-0.9f, 0.9f), (-1, -0.6f)];
         m.Extrude(Coral, (0, 0.4f, 0), hull, 0.8f, (90, 0, 0))
             .Extrude(White, (0, 0.86f, 0), hull, 0.12f, (90, 0, 0))
             .Group((0, 0.94f, 0), 0, (0.8f, 1, 0.88f), deck => deck.Decal(Bark, 0, hull))

@@ -56,7 +56,7 @@ static class MoonBase
         Fence = Barrier,
         Dress = Dress,
         Advice = "A portal leads to its twin.",
-        Features = plan => [Portals.Pair(plan.Points('1'), Orange), Portals.Pair(plan.Points('2'), Glow)],
+        Features = plan => [PortalPairs.Build(plan.Points('1'), Orange), PortalPairs.Build(plan.Points('2'), Glow)],
     };
 
     static void Dress(Landscape land)
@@ -72,15 +72,18 @@ static class MoonBase
             ground.Shape(Sun, side * (4.6f + i / 2 * 1.1f), 0, chevron, coat: 2, turn: side * 90);
         }
 
-        land.SpeckleLand(260, 1, (x, z, i) => ground.Disc(i % 2 == 0 ? Dust.Lighter(0.2f) : Dust.Darker(0.3f), x, z, 0.12f + i % 3 * 0.12f))
+        land.SpeckleLand(260, 1, (x, z, i) =>
+            ground.Disc(i % 2 == 0 ? Dust.Lighter(0.2f) : Dust.Darker(0.3f), x, z, 0.12f + i % 3 * 0.12f))
             .Landmark(Habitat, -5, 20, 5, scale: 1.5f).Landmark(Saucer, 6, 19, 4, scale: 1.3f)
             .Verge(0.55f, m => m.Rocks(Dust.Lighter(0.25f)), m => m.Crystals(Glow), Crater)
-            .Scatter(5, Crater, Crater, m => m.Crystals(Glow), m => m.Crystals(Pink), m => m.Rocks(Dust.Lighter(0.25f)), Habitat, Alien);
+            .Scatter(5, Crater, Crater, m => m.Crystals(Glow), m => m.Crystals(Pink),
+                m => m.Rocks(Dust.Lighter(0.25f)), Habitat, Alien);
     }
 
     static void Bulkhead(MeshBuilder m, Lot lot)
     {
-        m.Block(Hull, 0, (lot.Length, 1.25f, lot.Width), 0.2f).Block(Orange, (0, 0.3f, 0), (lot.Length + 0.03f, 0.18f, lot.Width + 0.03f))
+        m.Block(Hull, 0, (lot.Length, 1.25f, lot.Width), 0.2f)
+            .Block(Orange, (0, 0.3f, 0), (lot.Length + 0.03f, 0.18f, lot.Width + 0.03f))
             .Block(Dust, (0, 1.2f, 0), (lot.Length - 0.5f, 0.08f, 0.44f));
         (lot with { Length = lot.Length - 0.6f }).Line(m, 0.8f, (lamp, _) => lamp
             .Block(Glow, (0, 1.25f, 0), (0.5f, 0.07f, 0.2f)).Spot(Sky, (0, 0.8f, -0.51f), 0.17f));
@@ -103,7 +106,8 @@ static class MoonBase
     static void Dish(MeshBuilder m, Lot lot) => m
         .Cylinder(Hull, 0, 1, 0.7f, 0.85f).Cylinder(Orange, (0, 0.7f, 0), 0.45f, 0.6f, 0.2f)
         .Group((0, 1.3f, 0), (-25, lot.Number * 70 - 35, 0), bowl => bowl
-            .Lathe(Steel.Lighter(0.5f), 0, [(0, 0), (0.6f, 0.12f), (1, 0.48f), (0.9f, 0.48f), (0.55f, 0.22f), (0, 0.12f)], segments: 14)
+            .Lathe(Steel.Lighter(0.5f), 0, [(0, 0), (0.6f, 0.12f), (1, 0.48f), (0.9f, 0.48f), (0.55f, 0.22f), (0, 0.12f)],
+                segments: 14)
             .Cylinder(Dust, 0, 0.05f, 0.9f).Ball(Coral, (0, 0.95f, 0), 0.15f));
 
     static void Canisters(MeshBuilder m) =>
@@ -113,14 +117,16 @@ static class MoonBase
         .Block(Steel, 0, (lot.Length - 0.2f, 0.7f, lot.Width - 0.2f), 0.1f)
         .Group((0, 1.15f, 0), (-18, 0, 0), panel => panel.Box(Hull, 0, (lot.Length, 0.12f, lot.Width))
             .Row(5, (0.57f, 0, 0), (column, x) => column.Row(3, (0, 0, 0.62f), (cell, z) =>
-                cell.Quad(Color.Hex(0x2F55D4).Lighter(x + z is 2 or 3 ? 0.25f : 0), (-1.14f, 0.07f, -0.62f), 0.5f, 0.55f, (90, 0, 0)))));
+                cell.Quad(Color.Hex(0x2F55D4).Lighter(x + z is 2 or 3 ? 0.25f : 0),
+                    (-1.14f, 0.07f, -0.62f), 0.5f, 0.55f, (90, 0, 0)))));
 
     static void Crater(MeshBuilder m) => m
         .Lathe(Dust.Lighter(0.16f), 0, [(1.8f, -0.05f), (1.4f, 0.35f), (1.2f, 0.35f), (0.9f, 0)], segments: 12)
         .Decal(Dust.Darker(0.35f), (0, 0.02f, 0), Outlines.Circle(0.95f, 12));
 
     static void Habitat(MeshBuilder m) => m
-        .Cylinder(Orange, 0, 1.6f, 0.4f, segments: 12).Dome(Hull, (0, 0.4f, 0), 1.5f, 12).Dome(Glow, (0, 1.7f, 0), (0.65f, 0.35f, 0.65f), 8)
+        .Cylinder(Orange, 0, 1.6f, 0.4f, segments: 12).Dome(Hull, (0, 0.4f, 0), 1.5f, 12)
+        .Dome(Glow, (0, 1.7f, 0), (0.65f, 0.35f, 0.65f), 8)
         .Block(Hull, (0, 0, -1.5f), (1, 1.1f, 0.9f), 0.2f).Spot(Dust, (0, 0.55f, -1.96f), 0.3f);
 
     static void Saucer(MeshBuilder m) => m
@@ -129,5 +135,6 @@ static class MoonBase
 
     static void Alien(MeshBuilder m) => m
         .Dome(Leaf, 0, (0.65f, 1.3f, 0.6f), 8).Ball(White, (0, 0.9f, -0.35f), 0.3f).Ball(Ink, (0, 1.02f, -0.56f), 0.12f, 5)
-        .Mirrored(feeler => feeler.Rod(Leaf, (0.15f, 1.1f, 0), (0.45f, 1.8f, 0), 0.05f, segments: 4).Ball(Sun, (0.45f, 1.8f, 0), 0.13f, 5));
+        .Mirrored(feeler => feeler.Rod(Leaf, (0.15f, 1.1f, 0), (0.45f, 1.8f, 0), 0.05f, segments: 4)
+            .Ball(Sun, (0.45f, 1.8f, 0), 0.13f, 5));
 }

@@ -59,7 +59,8 @@ static class Playroom
     {
         const float Speed = 4, Coupling = 2;
         yield return Obstacles.Vehicle(ObstacleMeshes.Locomotive, track, Speed, start: 0, chimney: new(0, 1.8f, 0.55f));
-        foreach (var (i, wagon) in ObstacleMeshes.Wagons.Index()) yield return Obstacles.Vehicle(wagon, track, Speed, -Coupling * (i + 1));
+        foreach (var (i, wagon) in ObstacleMeshes.Wagons.Index())
+            yield return Obstacles.Vehicle(wagon, track, Speed, -Coupling * (i + 1));
     }
 
     static void LayTrack(Ground ground, Circuit track)
@@ -71,7 +72,7 @@ static class Playroom
 
     static void Dress(Landscape land)
     {
-        const float BoardWidth = 2.3f;
+        const float BoardWidth = 2.3f, BoardLength = 80;
         var boards = Color.Hex(0xE8B47C);
         Color[] mats = [Sky.Lighter(0.62f), Sun.Lighter(0.62f), Pink.Lighter(0.45f), Teal.Lighter(0.62f)];
         var ground = land.Ground.Land(boards)
@@ -89,21 +90,28 @@ static class Playroom
 
         for (int i = -17; i <= 17; i++)
         {
-            if (Math.Abs(i * BoardWidth) > Map.OuterWidth / 2 - 0.1f) ground.Rectangle(boards.Darker(0.14f), i * BoardWidth, 0, 0.12f, 160);
-            else foreach (int side in (int[])[-1, 1]) ground.Rectangle(boards.Darker(0.14f), i * BoardWidth, side * (Map.OuterDepth / 2 + 35), 0.12f, 70);
+            // The joints between the boards end at the mat.
+            float start = Math.Abs(i * BoardWidth) < Map.OuterWidth / 2 ? Map.OuterDepth / 2 : 0;
+            foreach (int side in (int[])[-1, 1])
+                ground.Rectangle(boards.Darker(0.14f), i * BoardWidth, side * (start + BoardLength / 2), 0.12f, BoardLength);
         }
 
         land.Landmark(m => m.House(Pink, Coral, Violet), -5, 21, 5, -12, 1.9f)
             .Landmark(Teddy, 6, 19, 4, 20, 2)
-            .Verge(0.4f, BeachBall, m => ToyBlocks(m, new Lot(default, 2, 1)), Duck)
-            .Scatter(5.2f, BeachBall, Duck, m => RingStack(m), m => ToyBlocks(m, new Lot(default, 2, 1, Number: 2)), Skittles,
+            .Verge(1, m => LooseBrick(m, Coral), m => LooseBrick(m, Sky), m => LooseBrick(m, Leaf))
+            .Scatter(5.8f, BeachBall, Duck, m => RingStack(m), m => ToyBlocks(m, new Lot(default, 2, 1, Number: 2)), Skittles,
                 m => Crayons(m, new Lot(default, 4, 1)), m => Books(m, new Lot(default, 3, 2)));
     }
 
     static void ToyBlocks(MeshBuilder m, Lot lot) => lot.Line(m, 1, (block, i) =>
     {
         var color = Bright(i + lot.Number * 2);
-        var picture = (i % 3) switch { 0 => Outlines.Star(5, 0.33f, 0.15f), 1 => Outlines.Circle(0.25f, 10), _ => Outlines.Circle(0.32f, 3) };
+        var picture = (i % 3) switch
+        {
+            0 => Outlines.Star(5, 0.33f, 0.15f),
+            1 => Outlines.Circle(0.25f, 10),
+            _ => Outlines.Circle(0.32f, 3),
+        };
         block.Block(color, 0, (0.98f, 1.15f, 0.98f), 0.09f)
             .Quad(Cream, (0, 1.16f, 0), 0.74f, 0.74f, (90, 0, 0)).Decal(color, (0, 1.18f, 0), picture)
             .Around(4, (side, _) => side.Extrude(Cream, (0, 0.6f, -0.5f), picture, 0));
@@ -111,7 +119,11 @@ static class Playroom
 
     static void Bricks(MeshBuilder m, Lot lot) => lot.Line(m, 2, (brick, i) => brick
         .Block(Bright(i + lot.Number * 3), 0, (lot.Length / MathF.Round(lot.Length / 2) - 0.04f, 0.9f, 1))
-        .Mirrored(stud => stud.Lathe(Bright(i + lot.Number * 3).Lighter(0.2f), (0.5f, 0.9f, 0), [(0.3f, 0), (0.3f, 0.2f), (0, 0.2f)], segments: 8)));
+        .Mirrored(stud => stud.Lathe(Bright(i + lot.Number * 3).Lighter(0.2f),
+            (0.5f, 0.9f, 0), [(0.3f, 0), (0.3f, 0.2f), (0, 0.2f)], segments: 8)));
+
+    static void LooseBrick(MeshBuilder m, Color color) => m
+        .Block(color, 0, (1.1f, 0.45f, 0.55f)).Mirrored(stud => stud.Dome(color.Lighter(0.2f), (0.27f, 0.45f, 0), 0.17f));
 
     static void Teddy(MeshBuilder m) => m
         .Ellipsoid(Wood, (0, 0.85f, 0.2f), (0.9f, 0.95f, 0.75f)).Ellipsoid(Cream, (0, 0.85f, -0.3f), (0.55f, 0.6f, 0.35f))
@@ -127,7 +139,7 @@ static class Playroom
         .Row(4, (0, 0.44f, 0), (ring, i) => ring.Torus(Bright(3 - i), (0, 0.26f, 0), 0.72f - 0.14f * i, 0.28f, segments: 12))
         .Ball(Violet, (0, 2, 0), 0.32f);
 
-    static void Books(MeshBuilder m, Lot lot) => m.Row(3, (0, 0.42f, 0), (pile, i) => pile.Group(0, (0, i % 2 * 9 - 4, 0), 1 - 0.05f * i, book => book
+    static void Books(MeshBuilder m, Lot lot) => m.Row(3, (0, 0.42f, 0), (pile, i) => pile.Group(0, (0, i % 2 * 9, 0), book => book
         .Block(Cream, (0, 0.06f, 0), (lot.Length - 0.2f, 0.32f, lot.Width - 0.2f))
         .Row(2, (0, 0.36f, 0), (cover, _) => cover.Block(Bright(lot.Number * 2 + i), 0, (lot.Length, 0.07f, lot.Width)))
         .Block(Bright(lot.Number * 2 + i), (0.05f - lot.Length / 2, 0, 0), (0.14f, 0.43f, lot.Width))
@@ -136,7 +148,8 @@ static class Playroom
     static void Drum(MeshBuilder m) => m
         .Striped(Red, White, 0, 0.9f, 1.1f, 0.9f, 14)
         .Cylinder(Sun, 0, 1, 0.2f).Cylinder(Sun, (0, 1, 0), 1, 0.2f).Decal(Cream, (0, 1.22f, 0), Outlines.Circle(0.84f, 14))
-        .Mirrored(stick => stick.Rod(Wood, (0.7f, 1.28f, -0.6f), (-0.25f, 1.34f, 0.35f), 0.06f).Ball(Coral, (-0.3f, 1.36f, 0.4f), 0.16f));
+        .Mirrored(stick => stick.Rod(Wood, (0.7f, 1.28f, -0.6f), (-0.25f, 1.34f, 0.35f), 0.06f)
+            .Ball(Coral, (-0.3f, 1.36f, 0.4f), 0.16f));
 
     static void Crayons(MeshBuilder m, Lot lot)
     {

@@ -69,14 +69,16 @@ static class SnowVillage
             for (int x = -9; x <= 9; x += 2) ground.Rectangle(White, x, lane + x % 3 * 0.2f, 1.1f, 0.09f, coat: 4);
         }
 
-        void Flake(float x, float z, int i) => ground.Shape(Ice.Lighter(0.45f), x, z, Outlines.Star(6, 0.3f, 0.09f), coat: 2, turn: i * 17);
+        void Flake(float x, float z, int i) =>
+            ground.Shape(Ice.Lighter(0.45f), x, z, Outlines.Star(6, 0.3f, 0.09f), coat: 2, turn: i * 17);
 
         land.Speckle(16, (x, z, i) => ground.Patch(drift, x, z, 2.5f + i % 3, 1.4f)).Speckle(45, Flake)
             .SpeckleLand(90, 2, (x, z, i) => ground.Patch(Snow, x, z, 3 + i % 3, 2))
             .Landmark(m => m.House(Red, White, Pine), -6, 20, 4, -10, 1.5f)
             .Landmark(m => m.House(Sun, White, Sky), 5, 21, 4, 12, 1.6f)
             .Verge(0.55f, m => m.Fir(White), m => m.Rocks(White), m => m.Fir(White), Penguin)
-            .Scatter(4.6f, m => m.Fir(White), m => m.Fir(White), m => m.Fir(), m => m.Crystals(Ice), Penguin, m => m.House(Bark, White, Red));
+            .Scatter(4.6f, m => m.Fir(White), m => m.Fir(White), m => m.Fir(), m => m.Crystals(Ice), Penguin,
+                m => m.House(Bark, White, Red));
     }
 
     static void IceWall(MeshBuilder m, Lot lot)
@@ -88,7 +90,8 @@ static class SnowVillage
 
     static void LogFence(MeshBuilder m, Lot lot)
     {
-        m.Row(2, (0, 0.5f, 0), (log, i) => log.Rod(i == 0 ? Bark : Wood, (-lot.Length / 2, 0.3f, 0), (lot.Length / 2, 0.3f, 0), 0.36f, segments: 7));
+        m.Row(2, (0, 0.5f, 0), (log, i) =>
+            log.Rod(i == 0 ? Bark : Wood, (-lot.Length / 2, 0.3f, 0), (lot.Length / 2, 0.3f, 0), 0.36f, segments: 7));
         lot.Line(m, 1.3f, (top, i) => top
             .Dome(White, (0, 1.02f, 0), (0.6f, 0.22f, 0.26f), 6).Ball(Bright(i), (0.62f, 1.2f, 0), 0.15f, 5));
     }
@@ -102,7 +105,8 @@ static class SnowVillage
         .Rod(Ice.Lighter(0.7f), (0, 0.25f, -0.6f), (0, 0.25f, -1.6f), 0.68f).Spot(Sky.Darker(0.5f), (0, 0.25f, -1.61f), 0.48f);
 
     static void Snowman(MeshBuilder m, Color wool) => m
-        .Ball(White, (0, 0.65f, 0), 0.95f).Torus(wool, (0, 1.5f, 0), 0.48f, 0.16f).Box(wool, (0.35f, 1.3f, -0.68f), (0.26f, 0.6f, 0.1f), turn: (40, 0, 8))
+        .Ball(White, (0, 0.65f, 0), 0.95f).Torus(wool, (0, 1.5f, 0), 0.48f, 0.16f)
+        .Box(wool, (0.35f, 1.3f, -0.68f), (0.26f, 0.6f, 0.1f), turn: (40, 0, 8))
         .Row(2, (0, -0.3f, -0.14f), (button, _) => button.Ball(Ink, (0, 1.15f, -0.8f), 0.08f, 5))
         .Mirrored(arm => arm.Rod(Bark, (0.7f, 1.1f, 0), (1.35f, 1.7f, 0), 0.06f, segments: 4))
         .Group((0, 1.95f, 0), (25, 0, 0), head => head

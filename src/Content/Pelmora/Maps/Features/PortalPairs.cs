@@ -4,7 +4,7 @@ using static Murvilla.Content.Palette;
 namespace Murvilla.Content.Pelmora;
 
 /// <summary>Whirlpools in the floor. The two of a pair share a colour.</summary>
-static class Portals
+static class PortalPairs
 {
     const float Radius = 1.1f;
     const float CoolDownSeconds = 3;
@@ -20,7 +20,7 @@ static class Portals
 
     static readonly Material Shut = new() { Color = Steel.Darker(0.2f) };
 
-    public static Node Pair(List<Vector3> places, Color color)
+    public static Node Build(List<Vector3> places, Color color)
     {
         var (one, other) = (Portal(places[0], color), Portal(places[1], color));
         (one.teleportPosition, other.teleportPosition) = (other, one);
@@ -29,7 +29,8 @@ static class Portals
 
     static Teleport Portal(Vector3 at, Color color)
     {
-        var rim = new MeshRenderer { Mesh = Rim, Material = new Material { Color = color.Lighter(0.15f), LightWrap = Rig.Inked.LightWrap, OutlineWidth = Material.InkWidth } };
+        var paint = new Material { Color = color.Lighter(0.15f), LightWrap = Rig.Inked.LightWrap, OutlineWidth = Material.InkWidth };
+        var rim = new MeshRenderer { Mesh = Rim, Material = paint };
         var swirl = new MeshRenderer { Mesh = Swirl, Material = new Material { Color = color.Lighter(0.5f), Unlit = true } };
         var spin = new TweenAnimation(node =>
             node.RotateBy(Vector3.Up * 360, Teleport.IdleTurnSeconds).Ease(Ease.Linear).Loop(LoopType.Loop));
