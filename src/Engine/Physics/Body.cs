@@ -23,6 +23,12 @@ public sealed class Body : Component
 
     public Freeze Frozen { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Whether the solver sweeps the body between steps, so that it cannot pass through another while fast. Small debris can
+    /// do without: it is still kept out of the scenery after each step, at a fraction of the cost.
+    /// </summary>
+    public bool ContinuousCollision { get; set => Change(ref field, value); } = true;
+
     public Vector3 Velocity
     {
         get => Free?.Velocity ?? Vector3.Zero;

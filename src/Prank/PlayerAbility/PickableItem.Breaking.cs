@@ -59,7 +59,7 @@ public sealed partial class PickableItem
         {
             shard.SetParent(null);
             shard.SetLayerDeep(PrankLayers.Debris);
-            var body = shard.Get<Body>() ?? shard.Add(new Body { Mass = ShardMass });
+            var body = shard.Get<Body>() ?? shard.Add(new Body { Mass = ShardMass, ContinuousCollision = false });
             Show(shard);
             body.AddImpulse(Rng.Range(-scatterRange, scatterRange) * scatterForce);
         }

@@ -4,18 +4,23 @@ namespace Murvilla.Engine.Tests;
 
 public class BodyTests
 {
-    [Fact]
-    public void ThinPlatesThrownHardStayInTheRoomAndEndLyingFlat()
+    /// <summary>Debris is not swept between steps, and is kept in all the same.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThinPlatesThrownHardStayInTheRoomAndEndLyingFlat(bool continuous)
     {
         using var game = Among(Room(3), Block(6, 0.1f, 6).At(0, 3, 0));
         Physics.SetCollision(Layers.Item, Layers.Item, false);
         var plates = Enumerable.Range(0, 300).Select(_ => ThrowPlate()).ToList();
-        plates.ForEach(plate => plate.Layer = Layers.Item);
+        plates.ForEach(plate => (plate.Layer, plate.Require<Body>().ContinuousCollision) = (Layers.Item, continuous));
 
         game.Seconds(6);
 
         var room = new Bounds(new(-3, -0.02f, -3), new(3, 0.3f, 3));
         Assert.All(plates, plate => Assert.True(room.Contains(plate.Position), $"A plate ended at {plate.Position}"));
+        if (!continuous)
+            return;
         var clearOfWalls = plates.FindAll(plate => Math.Max(Math.Abs(plate.Position.X), Math.Abs(plate.Position.Z)) < 2.75f);
         Assert.InRange(clearOfWalls.Count(plate => Math.Abs(plate.Up.Y) < 0.99f), 0, 3);
     }

@@ -244,7 +244,7 @@ internal sealed class Mover(Body body, PhysicsWorld world)
             Touches.Clear();
         }
 
-        Rigid.EnableCcd = free;
+        Rigid.EnableCcd = free && body.ContinuousCollision;
         Rigid.AffectedByGravity = body.UseGravity;
         Rigid.Friction = body.Friction;
         Rigid.Damping = (Loss(body.Drag), Loss(body.AngularDrag));
