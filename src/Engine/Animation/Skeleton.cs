@@ -7,6 +7,9 @@ sealed class Skeleton(Node root)
     readonly List<Bone> bones = [];
     readonly Dictionary<Clip, Bone[][]> targetsByClip = [];
 
+    /// <summary>Refilled for each clip that is bound, so that nodes added since are found.</summary>
+    readonly Dictionary<string, List<Node>> nodesByName = [];
+
     public void BeginFade()
     {
         foreach (var bone in bones)
@@ -41,9 +44,39 @@ sealed class Skeleton(Node root)
 
     Bone[][] Bind(Clip clip)
     {
-        var nodes = NodesBelow(root).ToLookup(node => node.Name);
-        return [.. clip.Tracks.Select(track =>
-            (track.Bone == "" ? [root] : nodes[track.Bone]).Select(node => Drive(node, track.Channel)).ToArray())];
+        foreach (var named in nodesByName.Values)
+            named.Clear();
+        Collect(root);
+
+        var targets = new Bone[clip.Tracks.Length][];
+        for (int i = 0; i < targets.Length; i++)
+        {
+            var track = clip.Tracks[i];
+            if (track.Bone == "")
+                targets[i] = [Drive(root, track.Channel)];
+            else
+            {
+                int count = nodesByName.TryGetValue(track.Bone, out var named) ? named.Count : 0;
+                targets[i] = new Bone[count];
+                for (int n = 0; n < count; n++)
+                    targets[i][n] = Drive(named![n], track.Channel);
+            }
+        }
+        return targets;
+    }
+
+    // What hangs below another player is that player's to pose: a cat in her arms has a "Head" too.
+    void Collect(Node parent)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            var child = parent.Children[i];
+            if (!nodesByName.TryGetValue(child.Name, out var named))
+                nodesByName[child.Name] = named = [];
+            named.Add(child);
+            if (child.Get<ClipPlayer>() is null)
+                Collect(child);
+        }
     }
 
     Bone Drive(Node node, Channel channel)
@@ -54,8 +87,4 @@ sealed class Skeleton(Node root)
         bone.Drive(channel);
         return bone;
     }
-
-    // What hangs below another player is that player's to pose: a cat in her arms has a "Head" too.
-    static IEnumerable<Node> NodesBelow(Node parent) =>
-        parent.Children.SelectMany(child => child.Get<ClipPlayer>() is null ? NodesBelow(child).Prepend(child) : [child]);
 }
