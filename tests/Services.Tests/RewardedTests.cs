@@ -38,11 +38,16 @@ public class RewardedTests
     public void AnAdClosedEarlyGivesNothing()
     {
         using var game = Start().Loaded();
-        Ask(Ads.ShowRewardedVideo);
-        game.CloseAd();
-        game.Seconds(5f);
+        var events = game.EventsOf(() =>
+        {
+            Ask(Ads.ShowRewardedVideo);
+            game.CloseAd();
+            game.Seconds(5f);
+        });
+
+        string[] steps = ["ShowCall", "WillDisplay", "Displayed", "PaidEvent", "Closed", "Request", "Loaded"];
+        Assert.Equal(steps.Select(step => $"Admob:rAd:{step}"), events.Where(path => path.StartsWith("Admob:rAd:")));
         Assert.Equal(["shown"], calls);
-        Assert.DoesNotContain("Admob:rAd:Reward", game.DesignEvents);
         Assert.True(Ads.IsRewardedAdReady());
     }
 
