@@ -2,7 +2,7 @@ using Murvilla.Pelmora;
 
 namespace Murvilla.Content.Pelmora;
 
-/// <summary>What things cost and what chests hold. A won round brings about a hundred coins, more for a hider who gathers them.</summary>
+/// <summary>What things cost and what chests hold. A won round brings about a hundred coins.</summary>
 public static class Prices
 {
     /// <summary>In the order of <see cref="Characters.Names"/>. Without coins, only ads will do.</summary>
