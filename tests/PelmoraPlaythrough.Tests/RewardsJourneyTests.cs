@@ -14,9 +14,11 @@ public class RewardsJourneyTests
     {
         using var game = Playtest.InPelmora();
         int firstRank = LookAtTheLeaderboard(game);
-        while (Round.keyCount < GameManagerFixed.MostKeys)
+        var shop = Round.gameInventoryController;
+        int purchases = shop.CharacterPrice(Pirate)!.Value + shop.ThrowablePrice(Mousetrap)!.Value;
+        while (Round.keyCount < GameManagerFixed.MostKeys || !Round.HaveCoins(purchases))
         {
-            Assert.True(Saved.CurrentLevel < MostRounds, "Three keys should not take this long.");
+            Assert.True(Saved.CurrentLevel < MostRounds, "Three keys and the coins should not take this long.");
             WinWithTheKeyAndMultiply(game);
         }
 

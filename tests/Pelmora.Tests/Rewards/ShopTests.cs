@@ -1,3 +1,4 @@
+using Murvilla.Content.Pelmora;
 using static Murvilla.Testing.PelmoraBot;
 
 namespace Murvilla.Pelmora.Tests;
@@ -6,6 +7,9 @@ public class ShopTests
 {
     const int Pirate = 2;
     const int Chef = 5;
+
+    // The pirate and the mousetrap, the cheapest of their kinds, cost the same.
+    static readonly int Cheapest = Prices.Skins[Pirate].Coins;
 
     static InventoryManager Inventory => Round.gameInventoryController;
 
@@ -19,14 +23,14 @@ public class ShopTests
     [InlineData("Throwables", 1)]
     public void TheExactPriceBuysOnceAndOneCoinLessBuysNothing(string shop, int entry)
     {
-        using var game = Playtest.InPelmora(arrange: () => Saved.Coins = 119);
+        using var game = Playtest.InPelmora(arrange: () => Saved.Coins = Cheapest - 1);
         game.Tap(shop);
         var panel = Screens.Panels[Screens.currentPanel].Require<ShopPanel>();
         game.Tap(panel.Cards[entry].Title);
         game.Tap("Buy");
         game.Seconds(0.6f);
         Assert.True(game.Shows("Not enough coins") && game.Shows(panel.Cards[entry].Lock));
-        Assert.Equal((119, 0, 0), (Saved.Coins, Saved.CurrentCharacter, Saved.CurrentThrowable));
+        Assert.Equal((Cheapest - 1, 0, 0), (Saved.Coins, Saved.CurrentCharacter, Saved.CurrentThrowable));
         game.Until(() => !game.Shows("Not enough coins"), seconds: 1.2f);
 
         Round.CheckCoins(1, null);
@@ -43,7 +47,7 @@ public class ShopTests
     [Fact]
     public void ABadgeShowsWhileSomethingLockedCanBeAfforded()
     {
-        using var game = Playtest.InPelmora(arrange: () => Saved.Coins = 241);
+        using var game = Playtest.InPelmora(arrange: () => Saved.Coins = 2 * Cheapest + 1);
         Assert.True(game.Shows(Inventory.notificationIconSkins) && game.Shows(Inventory.notificationIconItems));
         game.Tap("Characters");
         game.Tap("Pirate");
