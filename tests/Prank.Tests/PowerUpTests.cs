@@ -43,6 +43,37 @@ public sealed class PowerUpTests
     }
 
     [Fact]
+    public void APowerUpThatMissesHerOrHitsHerWhileSheMendsIsGoneWithoutAGag()
+    {
+        using var game = Undisturbed(3);
+        game.Press(Key.Enter);
+        Manager.levelTimer.PauseTimer();
+        foreach (var (type, throwAtHer) in (ReadOnlySpan<(AbilityType, bool)>)[(AbilityType.Cake, false), (AbilityType.Iron, true)])
+        {
+            game.Cat.SmashSomething();
+            game.Cat.TakePowerUp(type);
+            var powerUp = game.Cat.Paws.pickedItem!;
+            if (throwAtHer)
+            {
+                game.Cat.WalkTo(() => Teacher.Node.Position, () => Constant.isRepaired && game.Cat.DistanceTo(Teacher.Node.Position) < 1.8f);
+                game.Cat.ThrowAtTeacher();
+            }
+            else
+            {
+                game.Cat.AimAt(game.Cat.Position + game.Cat.Node.Forward * 0.5f);
+                game.Cat.Throw();
+                game.Seconds(1);
+            }
+
+            Assert.False(Teacher.isAbilityAnimationIsPlaying || Teacher.hitByAbility);
+            game.Seconds(2);
+            Assert.True(powerUp.IsDestroyed);
+        }
+
+        game.Cat.WaitUntil(() => Screens.smoothSlider.targetValue == 0, seconds: 60);
+    }
+
+    [Fact]
     public void ABombThatMissesHerBreaksFivePropsAtMost()
     {
         using var game = Undisturbed(1);
