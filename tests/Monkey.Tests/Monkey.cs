@@ -8,7 +8,7 @@ sealed class Monkey
 {
     const float SecondsToFindTheMenu = 240;
 
-    static readonly string[] WaysOut = ["CloseAd", "Accept", "Back to the house", "Home", "ToMenu", "Pause", "CloseSettings"];
+    static readonly string[] WaysOut = ["CloseAd", "Accept", "Back to the house", "Home", "ToMenu", "Pause", "CloseSettings", "Close", "Back"];
     static readonly string[] Currencies = ["GameCoins", "Tickets", "Keys"];
     static readonly (int Long, int Short)[] WindowSizes = [(1280, 720), (640, 360), (2560, 1440), (1024, 768), (1720, 720)];
     static readonly Key[] Keys = Enum.GetValues<Key>();
