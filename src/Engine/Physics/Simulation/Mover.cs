@@ -155,7 +155,7 @@ internal sealed class Mover(Body body, PhysicsWorld world)
             return;
         shown = fraction >= 1f || previous == current ? current : Pose.Lerp(previous, current, fraction);
         body.Node.Position = shown.Position;
-        if (!body.Frozen.HasFlag(Freeze.Rotation))
+        if ((body.Frozen & Freeze.Rotation) == 0)
             body.Node.Rotation = shown.Rotation;
     }
 
