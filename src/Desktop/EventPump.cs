@@ -24,6 +24,8 @@ sealed unsafe class EventPump(GameWindow window)
         SDL_SCANCODE_E => Key.E,
         SDL_SCANCODE_F => Key.F,
         SDL_SCANCODE_H => Key.H,
+        SDL_SCANCODE_C => Key.C,
+        SDL_SCANCODE_Q => Key.Q,
         SDL_SCANCODE_UP => Key.Up,
         SDL_SCANCODE_DOWN => Key.Down,
         SDL_SCANCODE_LEFT => Key.Left,

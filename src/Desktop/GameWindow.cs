@@ -11,7 +11,8 @@ sealed unsafe class GameWindow
     const int FirstHeight = 720;
     const int ShortestSide = 200;
     const int FramesMeshesAreKept = 150;
-    const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     const SDL_WindowFlags FixedShape = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
 
     readonly SDL_Window* window;
@@ -23,6 +24,7 @@ sealed unsafe class GameWindow
     Viewport viewport;
     int pixelHeight;
     bool? verticalSync;
+    bool shown;
 
     public GameWindow()
     {
@@ -81,6 +83,16 @@ sealed unsafe class GameWindow
         if (orientation != Screen.Orientation) FollowGame();
         renderer.Draw(output: 0, viewport);
         SDL_GL_SwapWindow(window);
+
+        // The window waits for its first picture, so that nobody looks at a black one while the first scene is built.
+        if (!shown)
+        {
+            shown = true;
+            SDL_ShowWindow(window);
+            SDL_SyncWindow(window);
+            renderer.Draw(output: 0, viewport);
+            SDL_GL_SwapWindow(window);
+        }
     }
 
     void Turn()

@@ -9,10 +9,11 @@ public static class SplashScene
 
     public static void Build(Scene scene)
     {
-        var eye = scene.Add(new Node("Eye").At(0, 1.45f, -4.9f)).Add(new Node("Camera") { Tag = Camera.MainTag }).Bobs(0.25f, 0.05f, seconds: 5);
-        eye.Add(new Camera { FieldOfView = 40 });
+        var eye = scene.Add(new Node("Eye").At(0, 1.45f, -4.9f));
+        var shake = eye.Add(new CameraShake());
+        eye.Add(new Node("Camera") { Tag = Camera.MainTag }).Bobs(0.25f, 0.05f, seconds: 5).Add(new Camera { FieldOfView = 40 });
         scene.Add(Garden.Build());
-        scene.Add(VaseGag.Build().At(1.55f, Garden.WallTop, 0));
+        scene.Add(VaseGag.Build(shake).At(1.55f, Garden.WallTop, 0));
         scene.Add(new AudioSource { Clip = Music.Splash, Volume = 0.6f, Loop = true, PlayOnEnable = true });
 
         var canvas = scene.Add(Widgets.Canvas("Splash"));
@@ -28,7 +29,8 @@ public static class SplashScene
         var screen = canvas.AddGroup("LoadingScreen").Hidden();
         var bar = screen.AddBar("Progress", 600, 56, Palette.Sun, out var fill).Pinned(Anchor.BottomLeft, 400, 84);
         bar.AddHeading("Loading...", 48, 500).At(0, 68);
-        bar.AddIcon(Icons.Cat, 116).Pinned(Anchor.Left, -14, 8).Sways(10, 0.4f);
+        bar.AddIcon(Icons.Cat, 116).Pinned(Anchor.Left, -14, 8).Sways(10, 0.4f).Node
+            .With(new ScaleUpDown { targetScale = new Vector3(1.15f), scaleDuration = 0.5f, delayDuration = 0.1f });
         fill.Node.Add(new TweenAnimation(_ => fill.FillTo(1, BarSeconds).From(0.08f).Ease(Ease.OutCubic)));
         return screen;
     }

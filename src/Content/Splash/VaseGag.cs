@@ -1,3 +1,4 @@
+using Murvilla.Foundation;
 using static Murvilla.Content.ActorPoses;
 using static Murvilla.Content.Moods;
 using static Murvilla.Content.Palette;
@@ -35,19 +36,27 @@ static class VaseGag
         .At(2.7f, Standing + Wink + Head(0, 0, -10) + Tail(0, 45)).Hold(3.2f)
         .Loop(Seconds);
 
-    static readonly Clip Falling = new Take("Fall")
+    // The crash jolts the camera a little, as if the wall shook.
+    const float JoltMetres = 0.035f;
+    const float JoltSeconds = 0.3f;
+
+    static Clip Falling(CameraShake camera) => new Take("Fall")
         .At(0, Pose.Rest).Hold(PushAt - 0.12f)
         .At(PushAt + 0.1f, Pose.Rest.Move("Vase", -0.3f, 0.03f).Turn("Vase", z: 24), Ease.OutQuad)
         .At(CrashAt, Pose.Rest.Move("Vase", Fall.X, Fall.Y, Fall.Z).Turn("Vase", z: 105), Ease.InQuad)
         .At(CrashAt + 0.001f, Pose.Rest.Scale("Vase", 0)).Hold(2.8f).At(3.2f, Pose.Rest, Ease.OutBack)
         .Show("Crash", CrashAt, 2.8f)
-        .On<AudioSource>(CrashAt, source => source.PlayOneShot(HouseSounds.VaseBreak, 0.5f))
+        .On<AudioSource>(CrashAt, source =>
+        {
+            source.PlayOneShot(HouseSounds.VaseBreak, 0.5f);
+            camera.Shake(JoltMetres, JoltSeconds);
+        })
         .Loop(Seconds);
 
-    public static Node Build() => new Node("VaseGag").With(
+    public static Node Build(CameraShake camera) => new Node("VaseGag").With(
             Cats.Ginger.Build().Turned(196).Scaled(1.15f).Animated(StateMachine.Of(Acting)).With(new BlobShadow { Radius = 0.33f }),
             Rig.Bone("Vase", VaseAt, Vase),
             new Node("Crash").At(VaseAt + Fall).With(Effects.Pop(Sky), Effects.Dust(), Effects.Stars()).Hidden(),
             new AudioSource())
-        .Animated(StateMachine.Of(Falling));
+        .Animated(StateMachine.Of(Falling(camera)));
 }

@@ -102,7 +102,7 @@ public sealed class FirstPersonController : Behaviour
             m_MoveDir.Y = -m_StickToGroundForce;
 
         m_CollisionFlags = Controller.Move(m_MoveDir * Time.Delta);
-        if (m_CollisionFlags.HasFlag(Touching.Above))
+        if ((m_CollisionFlags & Touching.Above) != 0)
             m_MoveDir.Y = Math.Min(m_MoveDir.Y, 0);
         NoticeLanding();
     }
