@@ -22,6 +22,7 @@ public static class SplashScene
         title.AddHeading("One cat. One house. No regrets.", 54, 1000).At(0, -165).PopsIn(0.4f);
         scene.Add(SplashServices.Build(AddLoadingScreen(canvas)));
         scene.Add(RenderSettings());
+        scene.Add(new Node("FadeIn").With(new CameraFade()));
     }
 
     static Node AddLoadingScreen(Node canvas)
