@@ -20,6 +20,35 @@ public sealed class SceneTouchesTests
     }
 
     [Fact]
+    public void QuillithWailsFromTheCottageASecondAfterTheVaseBreaks()
+    {
+        using var game = Playtest.Launch();
+        var voice = Scenes.Roots.Single(root => root.Name == "Quillith").Require<AudioSource>();
+        var crash = Scenes.Roots.Single(root => root.Name == "VaseGag")["Crash"];
+        game.Until(() => crash.Active, 3);
+        game.Seconds(0.8f);
+        Assert.False(voice.IsPlaying);
+        game.Seconds(0.4f);
+        Assert.True(voice.IsPlaying);
+        Assert.Same(QuillithVoice.Broken[0], voice.Clip);
+        Assert.Equal(0, Scenes.CurrentIndex);
+    }
+
+    [Fact]
+    public void TheBossFilmBreaksTheVaseInSlowMotion()
+    {
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(3)).PassSplash();
+        game.TapWhenReady("Play");
+        game.Until(() => Scenes.Roots.Any(root => root.Name == "BossVideo"), 15);
+        var film = Scenes.Roots.Single(root => root.Name == "BossVideo");
+        game.Until(() => Time.Scale < 1, 12);
+        Assert.Equal(0.4f, Time.Scale);
+        game.Strip("boss-slow-motion", frames: 4, secondsApart: 0.3f);
+        game.Until(() => Time.Scale == 1, 2);
+        Assert.True(film.IsLive);
+    }
+
+    [Fact]
     public void TheMenuCatCocksItsHeadAndTheBackdropGoesWhenALevelComes()
     {
         using var game = Playtest.Launch(() => Playtest.StoreProgress(2)).PassSplash();

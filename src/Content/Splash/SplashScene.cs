@@ -13,7 +13,8 @@ public static class SplashScene
         var shake = eye.Add(new CameraShake());
         eye.Add(new Node("Camera") { Tag = Camera.MainTag }).Bobs(0.25f, 0.05f, seconds: 5).Add(new Camera { FieldOfView = 40 });
         scene.Add(Garden.Build());
-        scene.Add(VaseGag.Build(shake).At(1.55f, Garden.WallTop, 0));
+        var quillith = scene.Add(new Node("Quillith").At(6.6f, 1.5f, 14).With(new AudioSource())).Add(new BaseVoiceOverManager());
+        scene.Add(VaseGag.Build(shake, quillith).At(1.55f, Garden.WallTop, 0));
         scene.Add(new AudioSource { Clip = Music.Splash, Volume = 0.6f, Loop = true, PlayOnEnable = true });
 
         var canvas = scene.Add(Widgets.Canvas("Splash"));

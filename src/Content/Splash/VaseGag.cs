@@ -5,7 +5,7 @@ using static Murvilla.Content.Palette;
 
 namespace Murvilla.Content;
 
-/// <summary>The game in three seconds: the cat looks you in the eye and pushes a vase off the wall.</summary>
+/// <summary>The game in three seconds: the cat looks you in the eye and pushes a vase off the wall, and Quillith wails.</summary>
 static class VaseGag
 {
     const float PushAt = 0.55f;
@@ -40,7 +40,7 @@ static class VaseGag
     const float JoltMetres = 0.035f;
     const float JoltSeconds = 0.3f;
 
-    static Clip Falling(CameraShake camera) => new Take("Fall")
+    static Clip Falling(CameraShake camera, BaseVoiceOverManager quillith) => new Take("Fall")
         .At(0, Pose.Rest).Hold(PushAt - 0.12f)
         .At(PushAt + 0.1f, Pose.Rest.Move("Vase", -0.3f, 0.03f).Turn("Vase", z: 24), Ease.OutQuad)
         .At(CrashAt, Pose.Rest.Move("Vase", Fall.X, Fall.Y, Fall.Z).Turn("Vase", z: 105), Ease.InQuad)
@@ -50,13 +50,15 @@ static class VaseGag
         {
             source.PlayOneShot(HouseSounds.VaseBreak, 0.5f);
             camera.Shake(JoltMetres, JoltSeconds);
+            quillith.PlayAudioClip(QuillithVoice.Broken[0]);
         })
         .Loop(Seconds);
 
-    public static Node Build(CameraShake camera) => new Node("VaseGag").With(
+    /// <param name="quillith">Her voice, from the cottage. She wails once more only if the first is done.</param>
+    public static Node Build(CameraShake camera, BaseVoiceOverManager quillith) => new Node("VaseGag").With(
             Cats.Ginger.Build().Turned(196).Scaled(1.15f).Animated(StateMachine.Of(Acting)).With(new BlobShadow { Radius = 0.33f }),
             Rig.Bone("Vase", VaseAt, Vase),
             new Node("Crash").At(VaseAt + Fall).With(Effects.Pop(Sky), Effects.Dust(), Effects.Stars()).Hidden(),
             new AudioSource())
-        .Animated(StateMachine.Of(Falling(camera)));
+        .Animated(StateMachine.Of(Falling(camera, quillith)));
 }

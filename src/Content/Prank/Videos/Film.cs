@@ -1,3 +1,4 @@
+using Murvilla.Foundation;
 using SkiaSharp;
 
 namespace Murvilla.Content.Prank;
@@ -54,6 +55,15 @@ sealed class Film(string name, AudioClip music)
     {
         script.On(time, action);
         return this;
+    }
+
+    /// <summary>Once in a film: from one time to another the whole game runs slower, the film with it; its tune does not.</summary>
+    public Film SlowMotion(float from, float to, float timeScale)
+    {
+        const string Pace = "Pace";
+        return With(() => new Node(Pace).With(new BossModeEvents()))
+            .Cue(from, scene => scene[Pace].Require<BossModeEvents>().TimeScaleChange(timeScale))
+            .Cue(to, scene => scene[Pace].Require<BossModeEvents>().TimeScaleChange(1));
     }
 
     public Film Act(float time, string actor, string state) =>

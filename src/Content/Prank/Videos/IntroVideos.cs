@@ -62,7 +62,7 @@ public static class IntroVideos
         .Cue(3.5f * Bar + 1.95f, scene => scene[Her].Require<CakeFace>().CakeFaceDisable())
         .Cut();
 
-    /// <summary>She sweeps up in her maid's dress; the two of them stare each other down; he smashes the next vase.</summary>
+    /// <summary>She sweeps up in her maid's dress; the two of them stare each other down; he smashes the next vase, in slow motion.</summary>
     public static readonly VideoClip Boss = new Film("BossVideo", Music.BossVideo)
         .With(FilmSet.Parlour, () => Quillith(Outfits.Maid).At(0.8f, 0f, 0f).Turned(-15f))
         .With(() => Cat().At(-0.95f, FilmSet.TableHeight, 0.2f).Turned(25f))
@@ -83,6 +83,7 @@ public static class IntroVideos
         .Act(1.5f * Bar, Her, "Gloat").Sound(1.5f * Bar, QuillithVoice.EvilLaugh[0]).Act(3 * Bar, Him, "Nudge")
         .Sound(4 * Bar - 0.05f, HouseSounds.VaseBreak).Act(4 * Bar, Him, ActorClips.Celebrate.Name)
         .LosingHerTemper(4 * Bar, "Hit1", turn: -10f)
+        .SlowMotion(4 * Bar - 0.3f, 4 * Bar + 0.2f, 0.4f)
         .Cut();
 
     static Node Quillith(Outfit outfit)
