@@ -17,7 +17,10 @@ public sealed class BaseVoiceOverManager : Behaviour
         PlayBaseAudio();
     }
 
-    public void PlayBaseAudio() => After(BreathSeconds, audioSrc.Play);
+    // One call for every line, so that speaking makes no garbage.
+    Action? play;
+
+    public void PlayBaseAudio() => After(BreathSeconds, play ??= audioSrc.Play);
 
     protected override void OnCreate() => instance ??= this;
 }

@@ -21,6 +21,9 @@ public sealed partial class PickableItem
     /// <summary>Once broken it joins the teacher's list of repairs.</summary>
     bool addinBrokenList;
 
+    /// <summary>Its break brought the chaos meter to the top, so once it has settled it asks for the win.</summary>
+    bool fillsMeter;
+
     /// <summary>Scattered, and the dog has not yet heard it.</summary>
     bool broken;
 
@@ -74,6 +77,7 @@ public sealed partial class PickableItem
         {
             Current.Sounds.Cue(Current.Sounds.SliderSound, MeterSoundVolume);
             Current.Ui.smoothSlider.SetTargetValue(1, increase: true);
+            fillsMeter = Current.Ui.smoothSlider.targetValue >= Current.Level.bossLevelData.numberOfTaskObjects;
         }
 
         StunDogIfInHisArea();
@@ -124,7 +128,8 @@ public sealed partial class PickableItem
     {
         if (Current.IsBossMode)
         {
-            if (Current.Ui.smoothSlider.targetValue >= Current.Level.bossLevelData.numberOfTaskObjects)
+            // A repair while it settles does not take the win away.
+            if (fillsMeter)
                 After(BossWinDelay, BossLevelCompleted);
             if (addinBrokenList)
                 Current.Teacher.brokenObjectCollection.Add(Node);
