@@ -35,12 +35,20 @@ public sealed class SceneTouchesTests
     }
 
     [Fact]
-    public void TheBossFilmBreaksTheVaseInSlowMotion()
+    public void TheBossFilmShowsHerBroomWhileSheSweepsAndBreaksTheVaseInSlowMotion()
     {
         using var game = Playtest.Launch(() => Playtest.StoreProgress(3)).PassSplash();
         game.TapWhenReady("Play");
         game.Until(() => Scenes.Roots.Any(root => root.Name == "BossVideo"), 15);
         var film = Scenes.Roots.Single(root => root.Name == "BossVideo");
+        var broom = film["Quillith"]["Broom"];
+        Assert.False(broom.Active);
+        game.Seconds(1);
+        Assert.True(broom.Active);
+        game.Picture("boss-broom");
+        game.Seconds(2);
+        Assert.False(broom.Active);
+
         game.Until(() => Time.Scale < 1, 12);
         Assert.Equal(0.4f, Time.Scale);
         game.Strip("boss-slow-motion", frames: 4, secondsApart: 0.3f);

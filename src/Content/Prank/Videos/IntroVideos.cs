@@ -1,3 +1,4 @@
+using Murvilla.Foundation;
 using Murvilla.Prank;
 using static Murvilla.Content.Prank.Film;
 using static Murvilla.Content.Rig;
@@ -64,7 +65,7 @@ public static class IntroVideos
 
     /// <summary>She sweeps up in her maid's dress; the two of them stare each other down; he smashes the next vase, in slow motion.</summary>
     public static readonly VideoClip Boss = new Film("BossVideo", Music.BossVideo)
-        .With(FilmSet.Parlour, () => Quillith(Outfits.Maid).At(0.8f, 0f, 0f).Turned(-15f))
+        .With(FilmSet.Parlour, () => Sweeping(Quillith(Outfits.Maid)).At(0.8f, 0f, 0f).Turned(-15f))
         .With(() => Cat().At(-0.95f, FilmSet.TableHeight, 0.2f).Turned(25f))
         .With(() => FilmSet.Vase().At(-0.6f, FilmSet.TableHeight, 0.2f), () => FilmSet.Crash(Palette.Sky).At(-0.1f, 0.1f, 0.5f))
         .With(() => FilmSet.Shards(Palette.Cream).At(0.65f, 0f, 0.85f))
@@ -78,7 +79,7 @@ public static class IntroVideos
             .At(4 * Bar - 0.05f, None.Move("Vase", 0.5f, -0.5f, 0.3f).Turn("Vase", z: -160f), Ease.InQuad)
             .At(4 * Bar, None.Hide("Vase"))
             .Wobble("Vase", 3 * Bar + 0.3f, 3 * Bar + 1.2f, z: -9f).Show("Crash", 4 * Bar - 0.05f))
-        .Act(0f, Her, "Collect").Cue(0.45f, scene => scene["Broom"].Active = true).Cue(2.6f, scene => scene["Broom"].Active = false)
+        .Act(0f, Her, "Collect")
         .Sound(0f, ChoreSounds.Sweep).Act(0f, Him, "Plot")
         .Act(1.5f * Bar, Her, "Gloat").Sound(1.5f * Bar, QuillithVoice.EvilLaugh[0]).Act(3 * Bar, Him, "Nudge")
         .Sound(4 * Bar - 0.05f, HouseSounds.VaseBreak).Act(4 * Bar, Him, ActorClips.Celebrate.Name)
@@ -90,6 +91,19 @@ public static class IntroVideos
     {
         var model = QuillithModel.Build(outfit).WithProps().WithGags().Animated(QuillithMachine.Default).With(new BlobShadow());
         return model.With(new EnemyAnimationController { animator = model.Require<Animator>(), Obj = model });
+    }
+
+    /// <summary>Her broom is in her hands while she sweeps up at the start of the film.</summary>
+    static Node Sweeping(Node model)
+    {
+        var broom = model["Broom"];
+        return model.With(new EnableDisableObjects
+        {
+            objectsToEnable = [broom],
+            objectsEnableTime = [0.45f],
+            objectsToDisable = [broom],
+            objectsDisableTime = [2.6f],
+        });
     }
 
     static Node Caked(Node model) => model.With(new CakeFace
