@@ -81,8 +81,6 @@ sealed unsafe class GameWindow
     public void Draw()
     {
         if (orientation != Screen.Orientation) FollowGame();
-        renderer.Draw(output: 0, viewport);
-        SDL_GL_SwapWindow(window);
 
         // The window waits for its first picture, so that nobody looks at a black one while the first scene is built.
         if (!shown)
@@ -90,9 +88,10 @@ sealed unsafe class GameWindow
             shown = true;
             SDL_ShowWindow(window);
             SDL_SyncWindow(window);
-            renderer.Draw(output: 0, viewport);
-            SDL_GL_SwapWindow(window);
         }
+
+        renderer.Draw(output: 0, viewport);
+        SDL_GL_SwapWindow(window);
     }
 
     void Turn()
