@@ -116,6 +116,8 @@ public sealed class AdmobAdsManager : MediationHandler
         unit.Showing += running.Raise;
         unit.Closed += running.LowerSoon;
         unit.Closed += () => After(ReloadDelay, reload);
+        // An ad that never opened is not on screen: left up, the flag would keep the app-open ad away for the rest of the run.
+        unit.FailedToShow += _ => running.LowerSoon();
     }
 
     void OnInitialized(IReadOnlyList<AdapterStatus> statuses)
