@@ -50,6 +50,20 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void AnInterstitialThatLoadsAsTheLevelEndsStillGetsItsBreak()
+    {
+        using var game = Undisturbed(1).WithNoAds();
+        Constant.showIAdBeforeFillerPanel = ShowIAdBeforeFillerPanel.IAdBeforePanel;
+        game.Cat.FinishLevel();
+        Assert.False(Services.MediationHandler.Instance.IsInterstitialAdReady());
+
+        Sdk.Platform.Settings.Ads.Fill = true;
+        Services.MediationHandler.Instance.LoadInterstitial();
+        game.Until(() => game.Shows("Displaying AD"), seconds: 3);
+        game.UntilPastAds(() => game.CanTap("Continue"));
+    }
+
+    [Fact]
     public void WithEveryCostumeOwnedTheLevelAdvancesOnceAndOnlyOnNext()
     {
         using var game = Undisturbed(1, () => CostumeManager.SavePurchasedCostumes([0, 1, 2, 3])).WithNoAds();

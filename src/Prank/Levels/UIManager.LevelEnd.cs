@@ -22,9 +22,9 @@ public sealed partial class UIManager
     public void EnableCostumeFillerPanel()
     {
         unlockNextLevel();
-        var hasAdBreak = PrefManager.LevelNumber != LevelWithoutAdBreak && Interstitials.AnyReady && !IsAdAfterFiller;
+        var mayHaveAdBreak = PrefManager.LevelNumber != LevelWithoutAdBreak && !IsAdAfterFiller;
         EnableFillerPanelAfterCommercialBreak();
-        After(FillerSeconds, hasAdBreak ? EnableCommercialBreak : EnableCostumeFillerPanelWithDelay);
+        After(FillerSeconds, mayHaveAdBreak ? EnableCommercialBreakIfAdReady : EnableCostumeFillerPanelWithDelay);
     }
 
     public void EnableCostumeFillerPanelWithDelay()
@@ -138,6 +138,15 @@ public sealed partial class UIManager
     }
 
     void EnableCommercialBreak() => Show(commercialBreak);
+
+    /// <summary>An interstitial that has loaded while the level's end played out still gets its break.</summary>
+    void EnableCommercialBreakIfAdReady()
+    {
+        if (Interstitials.AnyReady)
+            EnableCommercialBreak();
+        else
+            EnableCostumeFillerPanelWithDelay();
+    }
 
     void ShowLevelCompleteWithDelay()
     {
