@@ -21,6 +21,7 @@ public class RoundStartTests
         Assert.False(Round.quillith_npc.Node.Active);
         game.Seconds(2.5f);
         Assert.False(Round.TimerOn);
+        Assert.Equal(MovementController.TeacherSeekerScale, Round.npcSeeker.currentPlyr!.LocalScale.X, tolerance: 0.01f);
         game.Seconds(0.4f);
         Assert.True(Round.TimerOn && game.Shows("00:30"));
         Assert.Equal(5, Round.NpcPlayers[..4].Append(Round.npcSeeker).Select(npc => npc.nameContainer!.Text).Distinct().Count());
@@ -38,6 +39,7 @@ public class RoundStartTests
         using (game.Hold(Key.W)) game.Seconds(2.5f);
         Assert.True((Position - start).Flat.Length() < 0.01f);
         Assert.Equal(Zoom.Seeker, Camera.Main!.FieldOfView);
+        Assert.Equal(1.85f, Player.currentPlyr!.LocalScale.X, tolerance: 0.01f);
 
         game.Seconds(1.5f);
         Assert.Equal(Zoom.Round, Camera.Main.FieldOfView);
