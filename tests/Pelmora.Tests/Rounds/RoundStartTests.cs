@@ -31,6 +31,36 @@ public class RoundStartTests
     }
 
     [Fact]
+    public void TheTeacherLaughsAsSheSetsOffMuttersTenSecondsOnAndIsQuietOnceTheRoundIsOver()
+    {
+        using var game = Playtest.InPelmora(level: 1);
+        game.Pelmora.Start(mode.hider);
+        float dressed = Time.Now;
+        foreach (var hider in Round.NpcPlayers) hider.Node.Active = false;
+        Player.Invisible(60);
+        var voice = SFXController.Instance!.npcSource;
+
+        game.Until(() => Round.isGameStarted, seconds: 4);
+        game.Frames();
+        Assert.Contains(voice.Playing, Content.QuillithVoice.EvilLaugh);
+        Assert.Equal([false, true], [MuttersUntil(dressed + 9.8f), MuttersUntil(dressed + 10.5f)]);
+
+        game.Until(() => Round.GameOverCheck, seconds: 10);
+        Assert.False(MuttersUntil(dressed + 26));
+
+        bool MuttersUntil(float time)
+        {
+            bool heard = false;
+            game.Until(() =>
+            {
+                heard |= Content.QuillithVoice.Mutters.Contains(voice.Playing);
+                return Time.Now >= time;
+            }, seconds: 20);
+            return heard;
+        }
+    }
+
+    [Fact]
     public void ASeekerCannotWatchTheOthersHideNorSeeThemAfterwards()
     {
         using var game = Playtest.InPelmora(level: 1);
