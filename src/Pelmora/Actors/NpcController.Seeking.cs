@@ -85,7 +85,9 @@ public sealed partial class NpcController
     {
         if (isBusted) return;
         var place = closest.Node.Position;
-        WalkTo(DrawPointNear(place, radius, out var point) || DrawPointNear(place, radius, out point) ? point : place);
+        bool found = DrawPointNear(place, radius, out var point) || DrawPointNear(place, radius, out point);
+        if (!found) Log.Info("Reach Here _2");
+        WalkTo(found ? point : place);
     }
 
     protected override void OnTriggerExit(Shape other)

@@ -32,7 +32,9 @@ public sealed partial class PlayerInfo
 
     void QuillithVoicePlayRandom()
     {
-        if (!Node.IsLive || parent?.currentSkin != MovementController.TeacherSkin) return;
+        if (!Node.IsLive || parent is null) return;
+        if (parent.IsHider) Log.Info($"currentSkin:{parent.currentSkin}");
+        if (parent.currentSkin != MovementController.TeacherSkin) return;
         if (Round.isGameStarted && !Round.GameOverCheck && Round.ActiveQuillithSound()) Say(quillithChips);
     }
 }

@@ -24,6 +24,12 @@ public sealed class SeekerController : PlayerActor
     // Two levels go without the knock-back.
     static bool IsKnockedBackHere => Round.currentLevel is not (3 or 4);
 
+    public override void Initialize()
+    {
+        Log.Info("Initialize Call from Seeker");
+        base.Initialize();
+    }
+
     public override void ReviveMe()
     {
         if (!Round.GameOverCheck) Release();

@@ -77,7 +77,9 @@ public sealed class RadarHandler : PelmoraBehaviour
             if (stopRadar || GetSeenVictim()?.Node is not { } seen) continue;
             Log.Info($"ChecekRadar {seen.Name}");
             if (seen.Get<MovementController>() is { } hider) Catch(hider);
-            if (seen.Tag == Tags.RagDoll) seen.GetInParents<RagdollHandler>()?.isCaught = true;
+            if (seen.Tag != Tags.RagDoll || seen.GetInParents<RagdollHandler>() is not { } ragdoll) continue;
+            Log.Info($"ragdoll_Parent {ragdoll.Node.Name}");
+            ragdoll.isCaught = true;
         }
     }
 }

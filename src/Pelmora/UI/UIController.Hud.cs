@@ -72,13 +72,13 @@ public sealed partial class UIController
     public void ActiveUiHolder(string bustedPlayer)
     {
         Log.Info($"Busted Player: {bustedPlayer}");
-        SlotOf(bustedPlayer)?.CaughtMarker.Active = true;
+        SlotOf(bustedPlayer, caught: false)?.CaughtMarker.Active = true;
     }
 
     public void DeactiveUiHolder(string bustedPlayer)
     {
         Log.Info($"Free from cage {bustedPlayer}");
-        SlotOf(bustedPlayer)?.CaughtMarker.Active = false;
+        SlotOf(bustedPlayer, caught: true)?.CaughtMarker.Active = false;
     }
 
     public void HideRoundHints() => EnableObjects([DragToMoveHint, beReadyToMove, onlyOneLeftText], false);
@@ -89,7 +89,19 @@ public sealed partial class UIController
         Round.StartGame();
     }
 
-    PlusThresholdManage? SlotOf(string name) => uiUnitSign.Find(slot => slot.Character_Name == name);
+    /// <summary>The first slot of a hider by that name whose marker is in the other state.</summary>
+    PlusThresholdManage? SlotOf(string name, bool caught)
+    {
+        foreach (var slot in uiUnitSign.Where(slot => slot.CaughtMarker.Active == caught))
+        {
+            Log.Info($"Holder Name {slot.Character_Name}");
+            bool matches = slot.Character_Name == name;
+            if (matches) return slot;
+            Log.Info($"disabledObject is null & State {matches}");
+        }
+
+        return null;
+    }
 
     void StartCountdown()
     {

@@ -45,6 +45,31 @@ public class DetectionTests
     }
 
     [Fact]
+    public void TwoCatchesInQuickSuccessionDrawOneTauntFromTheTeacher()
+    {
+        using var game = Playtest.InPelmora(level: 1);
+        game.StartAlone(mode.seeker);
+        var (sfx, taunts) = (SFXController.Instance!.sfxSource, SFXController.Instance.quillithClips);
+        foreach (var (i, hider) in Round.NpcPlayers[..2].Index())
+        {
+            hider.navMesh.Enabled = false;
+            hider.Node.Position = Position + Player.Node.Forward * (2 + 1.5f * i);
+            hider.Node.Active = true;
+        }
+
+        int heard = 0;
+        bool wasTaunting = false;
+        game.Until(() =>
+        {
+            bool taunting = sfx.Playing is { } clip && taunts.Contains(clip);
+            if (taunting && !wasTaunting) heard++;
+            wasTaunting = taunting;
+            return Round.NpcPlayers[..2].All(hider => hider.isBusted) && !Player.isCatching;
+        }, seconds: 6);
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
     public void ACaughtPlainCatMarksNoOtherCat()
     {
         using var game = Playtest.InPelmora(level: 1);

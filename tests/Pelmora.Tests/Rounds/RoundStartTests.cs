@@ -21,12 +21,43 @@ public class RoundStartTests
         Assert.False(Round.quillith_npc.Node.Active);
         game.Seconds(2.5f);
         Assert.False(Round.TimerOn);
+        Assert.Equal(MovementController.TeacherSeekerScale, Round.npcSeeker.currentPlyr!.LocalScale.X, tolerance: 0.01f);
         game.Seconds(0.4f);
         Assert.True(Round.TimerOn && game.Shows("00:30"));
         Assert.Equal(5, Round.NpcPlayers[..4].Append(Round.npcSeeker).Select(npc => npc.nameContainer!.Text).Distinct().Count());
         Assert.Equal(
             ["Pelmora:Gameplay:Level1:ModeSelectedhider", "Pelmora:Gameplay:Level1:Started"],
             game.DesignEvents.Where(path => path.StartsWith("Pelmora:Gameplay")));
+    }
+
+    [Fact]
+    public void TheTeacherLaughsAsSheSetsOffMuttersTenSecondsOnAndIsQuietOnceTheRoundIsOver()
+    {
+        using var game = Playtest.InPelmora(level: 1);
+        game.Pelmora.Start(mode.hider);
+        float dressed = Time.Now;
+        foreach (var hider in Round.NpcPlayers) hider.Node.Active = false;
+        Player.Invisible(60);
+        var voice = SFXController.Instance!.npcSource;
+
+        game.Until(() => Round.isGameStarted, seconds: 4);
+        game.Frames();
+        Assert.Contains(voice.Playing, Content.QuillithVoice.EvilLaugh);
+        Assert.Equal([false, true], [MuttersUntil(dressed + 9.8f), MuttersUntil(dressed + 10.5f)]);
+
+        game.Until(() => Round.GameOverCheck, seconds: 10);
+        Assert.False(MuttersUntil(dressed + 26));
+
+        bool MuttersUntil(float time)
+        {
+            bool heard = false;
+            game.Until(() =>
+            {
+                heard |= Content.QuillithVoice.Mutters.Contains(voice.Playing);
+                return Time.Now >= time;
+            }, seconds: 20);
+            return heard;
+        }
     }
 
     [Fact]
@@ -38,6 +69,7 @@ public class RoundStartTests
         using (game.Hold(Key.W)) game.Seconds(2.5f);
         Assert.True((Position - start).Flat.Length() < 0.01f);
         Assert.Equal(Zoom.Seeker, Camera.Main!.FieldOfView);
+        Assert.Equal(1.85f, Player.currentPlyr!.LocalScale.X, tolerance: 0.01f);
 
         game.Seconds(1.5f);
         Assert.Equal(Zoom.Round, Camera.Main.FieldOfView);

@@ -81,6 +81,27 @@ public class ThrowableTests
         Assert.DoesNotContain(hider.Node.ShownMeshes(), mesh => mesh.Material.Color.A > 0);
     }
 
+    [Theory]
+    [InlineData(6.9f, 0f, true)]
+    [InlineData(7.1f, 0f, false)]
+    [InlineData(5f, 30f, true)]
+    [InlineData(5f, -40f, false)]
+    public void AThrowGoesOnlyAtAHiderThatIsNearAndInFront(float distance, float bearing, bool thrown)
+    {
+        using var game = Playtest.InPelmora();
+        game.StartAlone(mode.seeker);
+        game.FetchThrowable();
+        Player.RadarDisable();
+        game.Seconds(0.5f);
+
+        var hider = Round.NpcPlayers[0];
+        hider.navMesh.Enabled = false;
+        hider.Node.Position = Position + Vector3.FromHeading(Player.Node.Forward.Heading + bearing) * distance;
+        hider.Node.Active = true;
+        game.Seconds(0.5f);
+        Assert.Equal(thrown, !Player.canThrow);
+    }
+
     [Fact]
     public void ALongThrowArcsOntoItsTargetAndAMissGoesBackToThePool()
     {
