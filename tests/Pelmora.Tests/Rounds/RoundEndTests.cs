@@ -38,6 +38,35 @@ public class RoundEndTests
         if (wins) Assert.Equal(free == 1 ? 2 : 1, Stars);
     }
 
+    /// <param name="withEndPanel">The stored switch that brings the interstitial before the end panel, not after it.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnInterstitialEndsEveryRoundAfterTheFirstLevelButOnlyOnce(bool withEndPanel)
+    {
+        using var game = Playtest.InPelmora(arrange: () => Store.SetInt(AnalyticsAdsManager.autoIad, withEndPanel ? 1 : 0));
+        List<int> shown = [];
+        game.Pelmora.Win(mode.seeker);
+        Count();
+        game.Pelmora.BackToMenu("Next");
+        Count();
+        game.Pelmora.Win(mode.seeker);
+        Count();
+        game.Pelmora.BackToMenu("Next");
+        Count();
+        game.Pelmora.Start(mode.hider);
+        game.Pelmora.Lose();
+        game.TapWhenReady("NoThanks");
+        game.Until(() => game.Ad is not null || game.CanTap("Retry"));
+        if (game.Ad is not null) game.CloseAd();
+        game.Pelmora.BackToMenu("Retry");
+        Count();
+
+        Assert.Equal(withEndPanel ? [0, 0, 1, 1, 2] : [0, 0, 0, 1, 2], shown);
+
+        void Count() => shown.Add(game.DesignEvents.Count(path => path == "Admob:Pelmora:iAd:Displayed"));
+    }
+
     [Fact]
     public void NextMovesOnAndPlayAgainStaysHoweverFastTheyAreTapped()
     {
