@@ -17,7 +17,7 @@ public sealed class Portals : Component, IDrawable
     static readonly Bounds WholePicture = new(new(-1, -1, 0), new(1, 1, 0));
 
     readonly Bounds[] rooms;
-    readonly (int From, int To, Bounds Pane, Vector3 Way)[] passages;
+    readonly (int From, int To, Bounds Pane, Vector3 Way, Func<bool>? IsShut)[] passages;
 
     /// <summary>For each room, the part of the present picture in which it may show.</summary>
     readonly Bounds[] shownIn;
@@ -26,17 +26,18 @@ public sealed class Portals : Component, IDrawable
     Vector3 eye;
 
     /// <param name="rooms">In the world. They do not overlap.</param>
-    /// <param name="openings">Flat boxes in the rooms' sides.</param>
-    public Portals(Bounds[] rooms, IEnumerable<Bounds> openings)
+    /// <param name="openings">Flat boxes in the rooms' sides, each with what tells whether a door fills it, if one can.</param>
+    public Portals(Bounds[] rooms, IEnumerable<(Bounds Pane, Func<bool>? IsShut)> openings)
     {
         this.rooms = rooms;
         shownIn = new Bounds[rooms.Length + 1];
         passages =
         [
-            .. from pane in openings
+            .. from opening in openings
+               let pane = opening.Pane
                let across = (pane.Size.X < pane.Size.Z ? Vector3.UnitX : Vector3.UnitZ)
                from way in new[] { across, -across }
-               select (RoomAt(pane.Center - way * Threshold), RoomAt(pane.Center + way * Threshold), pane, way),
+               select (RoomAt(pane.Center - way * Threshold), RoomAt(pane.Center + way * Threshold), pane, way, opening.IsShut),
         ];
     }
 
@@ -87,10 +88,11 @@ public sealed class Portals : Component, IDrawable
     {
         shownIn[room] = shownIn[room].Including(part);
         passed |= 1 << room;
-        foreach (var (from, to, pane, way) in passages)
+        foreach (var (from, to, pane, way, isShut) in passages)
         {
             if (from != room || (passed & 1 << to) != 0 || Vector3.Dot(pane.Center - eye, way) < 0) continue;
             bool isOnThreshold = Vector3.Distance(Vector3.Clamp(eye, pane.Min, pane.Max), eye) < Threshold;
+            if (!isOnThreshold && isShut?.Invoke() == true) continue;
             var narrowed = isOnThreshold ? part : Common(part, InPicture(pane));
             if (!narrowed.IsEmpty) LookInto(to, narrowed, passed);
         }

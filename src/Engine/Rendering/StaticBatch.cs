@@ -1,27 +1,34 @@
 namespace Murvilla.Engine;
 
 /// <summary>
-/// Draws many static meshes as one. What is batched is frozen: it shows, hides and moves only with the batch's node.
+/// Draws many static meshes as few. What is batched is frozen: it shows, hides and moves only with the batch's node.
 /// </summary>
 public sealed class StaticBatch : Component, IDrawable
 {
+    /// <summary>
+    /// Meshes are merged only with their neighbours, in squares this wide, so that what is out of view or behind a wall can
+    /// still be left out. A software rasteriser pays for every vertex it is given, and about as much for every few hundred
+    /// vertices as for one more mesh.
+    /// </summary>
+    public const float CellSize = 2.5f;
+
     readonly List<DrawItem> merged = [];
 
     StaticBatch()
     {
     }
 
-    /// <summary>Merges the shown, static, opaque meshes on the root and below it, into one for each material.</summary>
+    /// <summary>Merges the shown, static, opaque meshes on the root and below it, into one for each material and cell.</summary>
     public static void Combine(Node root)
     {
         var batch = new StaticBatch();
         Matrix4x4.Invert(root.Matrix, out var worldToRoot);
         var groups = root.ShownMeshes()
             .Where(renderer => renderer is { Node.IsStatic: true, Batched: false, Material.Blend: Blend.Opaque })
-            .GroupBy(renderer => (renderer.Material, LightMap: renderer.ReceivesShadows ? renderer.LightMapIndex : -1));
+            .GroupBy(renderer => (renderer.Material, LightMap: renderer.ReceivesShadows ? renderer.LightMapIndex : -1, Cell: CellOf(renderer)));
         foreach (var group in groups.Where(group => group.Count() > 1))
         {
-            var (material, lightMap) = group.Key;
+            var (material, lightMap, _) = group.Key;
             var mesh = Merge([.. group], worldToRoot);
             batch.merged.Add(new DrawItem(mesh, material, default) { LightMapIndex = lightMap, IsScenery = true });
         }
@@ -33,6 +40,12 @@ public sealed class StaticBatch : Component, IDrawable
     {
         foreach (var item in merged)
             view.Add(item with { World = Node.Matrix });
+    }
+
+    static (int, int) CellOf(MeshRenderer renderer)
+    {
+        var centre = renderer.Mesh.Bounds.Transformed(renderer.Node.Matrix).Center / CellSize;
+        return ((int)MathF.Floor(centre.X), (int)MathF.Floor(centre.Z));
     }
 
     static Mesh Merge(List<MeshRenderer> renderers, in Matrix4x4 worldToRoot)

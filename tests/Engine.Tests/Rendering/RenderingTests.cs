@@ -25,8 +25,8 @@ public class RenderingTests
     [Fact]
     public void OnlyFrontsAreDrawnAlsoWhenMirroredOrBatched()
     {
-        var mirrored = Card(Red).At(-2, 0, 5).Scaled(-1, 1, 1);
-        var turnedAway = Card(Green).At(2, 0, 5).Turned(180);
+        var mirrored = Card(Red).At(0.2f, 0, 5).Scaled(-1, 1, 1);
+        var turnedAway = Card(Green).At(StaticBatch.CellSize - 0.2f, 0, 5).Turned(180);
         var room = new Node().With(mirrored, turnedAway).MarkStatic();
         using var game = Looking(room);
         Check(drawn: 2);

@@ -29,10 +29,11 @@ public static class House
     public static Node Build(bool dusk = false)
     {
         var garden = Placed("Garden", Outdoors);
+        var doors = Doors.All();
         var house = new Node("House")
-            .With(new NavSurface { Mask = LayerMask.Of(Layers.Default) }, Walls())
+            .With(new NavSurface { Mask = LayerMask.Of(Layers.Default) }, Walls(doors))
             .With([.. Rooms.Select(room => room.Build()), Placed("Woodwork", Woodwork), garden])
-            .With([.. Doors.All(), HidingPlaces.Build(), ClothesPiles.Build(), Keypad.Build()]);
+            .With([.. doors.Values, HidingPlaces.Build(), ClothesPiles.Build(), Keypad.Build()]);
         var lighting = LightMapBaker.Light(house, nameof(House), sun: Daylight);
         if (dusk) Dusk.FallOn(house, lighting, garden);
         return house;
@@ -41,7 +42,8 @@ public static class House
     static Node Placed(string name, (Piece Piece, Spot Spot)[] pieces) =>
         new Node(name).With([.. pieces.Select(placed => placed.Spot.Place(placed.Piece.Build()))]);
 
-    static Portals Walls() => new(
+    /// <summary>A shut door hides the room behind it as a wall would.</summary>
+    static Portals Walls(Dictionary<Opening, Node> doors) => new(
         [.. FloorPlan.Rooms.Where(area => !area.IsOutdoors).Select(area => area.Cell)],
-        FloorPlan.Openings.Select(opening => opening.Pane));
+        FloorPlan.Openings.Select(opening => (opening.Pane, doors.TryGetValue(opening, out var door) ? Doors.IsShut(door) : null)));
 }

@@ -12,13 +12,24 @@ static class Doors
     const float Thickness = 0.07f;
     const float Gap = 0.04f;
     const float Lift = 0.02f;
+    const float Seal = 0.02f;
     const float OpenDegrees = 92f;
 
-    static readonly (Spot Place, Mesh Leaf)[] Designs =
-        [.. FloorPlan.Openings.Where(opening => opening.Leaf is not null)
-            .Select(opening => (opening.Middle, Leaf(opening.Leaf!.Value)))];
+    /// <summary>A leaf turned less than this hides what is behind it.</summary>
+    const float ShutDegrees = 1f;
 
-    public static IEnumerable<Node> All() => Designs.Select(door => door.Place.Place(Door(door.Leaf)));
+    static readonly Dictionary<Opening, Mesh> Leaves =
+        FloorPlan.Openings.Where(opening => opening.Leaf is not null).ToDictionary(opening => opening, opening => Leaf(opening.Leaf!.Value));
+
+    /// <summary>A door for each opening that has one.</summary>
+    public static Dictionary<Opening, Node> All() =>
+        Leaves.ToDictionary(door => door.Key, door => door.Key.Middle.Place(Door(door.Value)));
+
+    public static Func<bool> IsShut(Node door)
+    {
+        var leaf = door.Children[0];
+        return () => Quaternion.Angle(leaf.LocalRotation, Quaternion.Identity) < ShutDegrees;
+    }
 
     static Node Door(Mesh mesh)
     {
@@ -46,6 +57,8 @@ static class Doors
 
     static Mesh Leaf(Color color) => Model().Group((Width / 2, 0, 0), 0, b => b
         .Block(color, 0, (Width, Height, Thickness))
+        // A thin rim, lost in the jambs while the door is shut, keeps light from showing round it.
+        .Box(color.Darker(0.1f), (0, (Opening.DoorHeight + Seal) / 2 - Lift, 0), (Opening.DoorWidth + 2 * Seal, Opening.DoorHeight + Seal, 0.02f))
         .Around(2, (_, face) => b.Group((0, 0, -Thickness / 2), 0, _ => b
             .Hoop(White, (0, 1.7f, 0), 0.27f, 0.035f).Disc(Water.Lighter(), (0, 1.7f, 0), 0.27f, 0.008f)
             .Quad(White, (-0.06f, 1.73f, -0.012f), 0.05f, 0.36f, (0, 0, -35))
