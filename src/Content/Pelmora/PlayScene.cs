@@ -14,11 +14,20 @@ public static class PlayScene
 
     static readonly Bounds CameraLimits = Bounds.Around(new Vector3(0, 0, -2.5f), new Vector3(10, 0, 13));
 
-    /// <summary>Fills the caches of the maps and characters by building each once, on any thread.</summary>
-    public static void Prepare()
+    /// <summary>
+    /// Picks the maps that the coming visit may open with, and the bonus arena, whose button is there at once: building each
+    /// once, on any thread, fills their caches and the characters'. Each map kept costs memory, so the others wait their turn.
+    /// </summary>
+    public static Action Prepare()
     {
-        foreach (var map in Maps.All) map.Build();
-        foreach (var character in Characters.Templates(ActorLooks.HitFlash())) character.Create();
+        List<Map> maps = [Maps.InOrder.ElementAtOrDefault(Saved.CurrentLevel) ?? Maps.InOrder[0], Maps.BonusMap];
+        if (Platform.Settings.BossRounds) maps.Add(Maps.BossMap);
+        if (Saved.AllLevelsCompleted) maps = [.. Maps.All];
+        return () =>
+        {
+            foreach (var map in maps) map.Build();
+            foreach (var character in Characters.Templates(ActorLooks.HitFlash())) character.Create();
+        };
     }
 
     public static void Build(Scene scene)

@@ -16,7 +16,7 @@ public static class Scenes
     public static string CurrentName { get; private set; } = "";
     public static int CurrentIndex { get; private set; } = -1;
 
-    public static void Define(int index, string name, Action<Scene> build, Action? prepare = null)
+    public static void Define(int index, string name, Action<Scene> build, Func<Action>? prepare = null)
     {
         definitions.RemoveAll(scene => scene.Index == index || scene.Name == name);
         definitions.Add(new SceneDefinition(index, name, build, prepare));
@@ -31,7 +31,7 @@ public static class Scenes
     public static SceneLoad LoadInBackground(string name)
     {
         var scene = Named(name);
-        return pending = new SceneLoad(scene, App.RunInBackground(scene.Prepare));
+        return pending = new SceneLoad(scene, App.RunInBackground(scene.Prepare?.Invoke()));
     }
 
     public static SceneLoad LoadInBackground(int index) => LoadInBackground(Numbered(index).Name);

@@ -10,8 +10,8 @@ public static class PrankScene
 
     public static void Define()
     {
-        Scenes.Define(PrankScenes.GamePlay, nameof(SceneNames.GamePlay), scene => Build(scene, isBoss: false), House.Prepare);
-        Scenes.Define(PrankScenes.BossMode, PrankScenes.BossModeName, scene => Build(scene, isBoss: true), House.Prepare);
+        Scenes.Define(PrankScenes.GamePlay, nameof(SceneNames.GamePlay), scene => Build(scene, isBoss: false), () => House.Prepare);
+        Scenes.Define(PrankScenes.BossMode, PrankScenes.BossModeName, scene => Build(scene, isBoss: true), () => House.Prepare);
         Campaign.Define();
     }
 
