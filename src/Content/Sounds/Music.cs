@@ -33,6 +33,7 @@ public static class Music
             G4 - - Bb4 D5 - Bb4 . | C5 - - G4 E4 - . . | F4 - - A4 C5 - A4 . | Bb4 - - F4 D4 - . .
             G4 - A4 Bb4 - A4 G4 . | F4 - G4 A4 - F4 D4 . | G#4 - - . | A4 - . .
             """)
+        .Backing(Strings, 0.2f, "G3", "x")
         .Backing(Pizzicato, 0.45f, "A3", ". x . x")
         .Backing(UprightBass, 0.8f, "C2", "1 . 5 . | 8 5 3 5")
         .Drums(0.35f, "k.b.k.b.|k.b.k.b.|k.b.k.b.|k.b.kvw.", "h..hh..h")
@@ -117,6 +118,7 @@ public static class Music
             E5 - - C5 - - A4 C5 | D5 - - - . . . . | F#5 - - D5 - - B4 D5 | E5 - - - . . . .
             G5 - - E5 - - C5 E5 | A5 - - E5 - - C5 . | C#5 - - . | D5 - . .
             """)
+        .Backing(Strings, 0.2f, "G3", "x")
         .Backing(Pizzicato, 0.45f, "A3", ". x . x . x x .")
         .Backing(SynthBass, 0.6f, "A1", "1 . . 1 . . 5 . | 1 . . 1 . 5 8 .")
         .Drums(0.6f, "k.ck.kc.", "h.hhh.hhh.hhh.hh", ".|.|.|.....wvv")
