@@ -51,7 +51,7 @@ public static class Outfits
             .Around(16, (m, _) => m.Rod(Cream, (0, -0.37f, 0.345f), (0, -0.47f, 0.365f), 0.03f, 0.008f, 4))
             .Cylinder(Wood.Darker(0.4f), (0, -0.05f, 0), 0.245f, 0.08f, 0.21f, segments: 14)
             .Ellipsoid(Sun, (0, -0.01f, 0.23f), (0.08f, 0.058f, 0.025f), segments: 8))
-        .On("Chest", Torso(Wood.Darker(0.1f)).Ellipsoid(Cream, (0, 0.14f, 0.17f), (0.06f, 0.17f, 0.08f), segments: 10)
+        .On("Chest", Torso(Wood.Darker(0.1f)).Ellipsoid(Cream, (0, 0.14f, 0.19f), (0.06f, 0.17f, 0.08f), segments: 10)
             .Torus(Red, (0, 0.35f, 0.02f), 0.13f, 0.04f, segments: 10)
             .Extrude(Red, (0, 0.33f, 0.2f), [(-0.13f, 0), (0.13f, 0), (0, -0.15f)], 0.03f, (-22, 0, 0))
             .Extrude(Sun, (-0.12f, 0.18f, 0.22f), Outlines.Star(5, 0.055f, 0.027f), 0.016f, (0, -24, 0)))
