@@ -46,6 +46,15 @@ public sealed class LevelSelectionTests
         AssertInOrder(game.DesignEvents, "LevelSelection:Level4:Tap", "Gameplay");
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(7, false)]
+    public void TheHintToFinishALevelStaysOnlyWhileALevelIsLocked(int reached, bool shown)
+    {
+        using var game = AtCarousel(reached);
+        Assert.Equal(shown, game.Shows("Finish a level to unlock the next"));
+    }
+
     [Fact]
     public void OnlyAnAdWatchedToItsEndUnlocksALevel()
     {

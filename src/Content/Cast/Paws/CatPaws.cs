@@ -22,7 +22,7 @@ public static class CatPaws
         .Row(4, 0, (m, i) => m.Ellipsoid(Cream, Toe(i), (0.02f, 0.026f, 0.029f), (0, 14f * (i - 1.5f), 0), 10)
             .Ellipsoid(Pink, Toe(i) - new Vector3(0, 0.02f, 0), (0.012f, 0.009f, 0.015f), segments: 6))
         .Row(3, (0.028f, 0, 0), (m, i) =>
-            m.Limb(Wood, (-0.028f, 0.032f - 0.003f * Math.Abs(i - 1), 0.056f), (-0.028f, 0.016f, 0.082f), 0.003f, segments: 4))
+            m.Limb(Ink, (-0.028f, 0.031f - 0.003f * Math.Abs(i - 1), 0.052f), (-0.028f, 0.019f, 0.08f), 0.0026f, 0.0014f, 4))
         .Ellipsoid(Pink, (0, -0.036f, 0.015f), (0.03f, 0.012f, 0.026f), segments: 8));
 
     static readonly Mesh Claws = new MeshBuilder()

@@ -51,7 +51,7 @@ public static class Outfits
             .Around(16, (m, _) => m.Rod(Cream, (0, -0.37f, 0.345f), (0, -0.47f, 0.365f), 0.03f, 0.008f, 4))
             .Cylinder(Wood.Darker(0.4f), (0, -0.05f, 0), 0.245f, 0.08f, 0.21f, segments: 14)
             .Ellipsoid(Sun, (0, -0.01f, 0.23f), (0.08f, 0.058f, 0.025f), segments: 8))
-        .On("Chest", Torso(Wood.Darker(0.1f)).Ellipsoid(Cream, (0, 0.14f, 0.17f), (0.06f, 0.17f, 0.08f), segments: 10)
+        .On("Chest", Torso(Wood.Darker(0.1f)).Ellipsoid(Cream, (0, 0.14f, 0.19f), (0.06f, 0.17f, 0.08f), segments: 10)
             .Torus(Red, (0, 0.35f, 0.02f), 0.13f, 0.04f, segments: 10)
             .Extrude(Red, (0, 0.33f, 0.2f), [(-0.13f, 0), (0.13f, 0), (0, -0.15f)], 0.03f, (-22, 0, 0))
             .Extrude(Sun, (-0.12f, 0.18f, 0.22f), Outlines.Star(5, 0.055f, 0.027f), 0.016f, (0, -24, 0)))
@@ -110,7 +110,7 @@ public static class Outfits
             .Around(14, (m, _) => m.Ellipsoid(White, (0, -0.545f, 0.335f), (0.085f, 0.05f, 0.04f), segments: 6))
             .Cylinder(belt, (0, -0.035f, 0), 0.24f, 0.075f, 0.205f, segments: 16))
         .On("Chest", Torso(cloth)
-            .Mirrored(m => m.Ellipsoid(White, (0.085f, 0.325f, 0.11f), (0.105f, 0.03f, 0.1f), (28, 0, -14), 8)))
+            .Mirrored(m => m.Ellipsoid(White, (0.085f, 0.325f, 0.125f), (0.105f, 0.03f, 0.1f), (28, 0, -14), 8)))
         .OnBoth("Arm", UpperArm(cloth, 0.06f).Ellipsoid(cloth, (0.005f, -0.035f, 0), (0.098f, 0.11f, 0.098f), segments: 10))
         .OnBoth("Forearm", Forearm(cloth, 0.056f).Cylinder(White, (0, -0.215f, 0), 0.066f, 0.05f, 0.054f, segments: 8))
         .OnBoth("Leg", Thigh(White, 0.09f))
@@ -120,10 +120,10 @@ public static class Outfits
             .Ball(belt, (0, 0.035f, 0.12f), 0.032f, 6))
         .On("Glasses", Spectacles(Red));
 
+    // One smooth shell: a bust laid over it would draw its ink line across her front.
     static MeshBuilder Torso(Color cloth) => new MeshBuilder()
-        .Lathe(cloth, 0, [(0.17f, -0.06f), (0.205f, 0.06f), (0.245f, 0.18f), (0.235f, 0.27f), (0.16f, 0.345f), (0, 0.38f)],
-            scale: (1, 1, 0.82f), segments: 14)
-        .Ellipsoid(cloth, (0, 0.18f, 0.09f), (0.205f, 0.125f, 0.145f), segments: 12);
+        .Lathe(cloth, (0, 0, 0.02f), [(0.17f, -0.06f), (0.21f, 0.06f), (0.25f, 0.17f), (0.24f, 0.27f), (0.16f, 0.345f), (0, 0.38f)],
+            scale: (1, 1, 0.9f), segments: 16);
 
     static MeshBuilder UpperArm(Color color, float radius) =>
         new MeshBuilder().Limb(color, 0, (0, -0.26f, 0), radius, radius * 0.88f, 8);

@@ -18,6 +18,7 @@ public static class CostumeChangeScene
 
     static readonly Mesh Theatre = new MeshBuilder()
         .Box(Violet.Darker(0.45f), (0, -0.6f, 0), (14f, 0.8f, 7f))
+        .Row(14, (1f, 0, 0), (m, i) => m.Box(Violet.Darker(i % 2 == 0 ? 0.3f : 0.36f), (-6.5f, -0.195f, 0), (0.94f, 0.01f, 7f)))
         .Cylinder(Coral, (0, -0.2f, 0), 1.35f, 0.17f).Cylinder(Cream, (0, -0.03f, 0), 1.25f, 0.03f)
         .Around(18, (m, _) => m.Ball(Sun, (0, -0.11f, 1.36f), 0.05f))
         .Row(15, (0.62f, 0, 0), (m, _) => m.Ellipsoid(Red.Darker(0.1f), (-4.34f, 2.55f, 1.6f), (0.42f, 0.3f, 0.1f))

@@ -15,11 +15,12 @@ static class Signs
     static readonly Mesh ArrowMesh = new MeshBuilder()
         .Rod(Palette.Leaf, (0, 0.14f, 0), 0, 0.11f, 0f).Cylinder(Palette.Leaf.Lighter(), (0, 0.14f, 0), 0.045f, 0.13f).ToMesh();
 
-    static readonly Mesh PrintMesh = new MeshBuilder { Detail = 0.6f }
-        .Ellipsoid(Palette.Leaf, 0, (0.06f, 0.004f, 0.05f))
+    // Flat discs, squashed to ovals: round enough to read as a paw from standing height.
+    static readonly Mesh PrintMesh = new MeshBuilder()
+        .Group(0, 0, (1, 1, 0.83f), m => m.Cylinder(Palette.Leaf, 0, 0.06f, 0.004f, segments: 18))
         .Mirrored(m => m
-            .Ellipsoid(Palette.Leaf, (0.026f, 0, 0.088f), (0.022f, 0.004f, 0.028f))
-            .Ellipsoid(Palette.Leaf, (0.07f, 0, 0.052f), (0.02f, 0.004f, 0.026f)))
+            .Group((0.026f, 0, 0.09f), (0, -8, 0), (0.79f, 1, 1), toe => toe.Cylinder(Palette.Leaf, 0, 0.028f, 0.004f, segments: 12))
+            .Group((0.07f, 0, 0.054f), (0, -24, 0), (0.77f, 1, 1), toe => toe.Cylinder(Palette.Leaf, 0, 0.026f, 0.004f, segments: 12)))
         .ToMesh();
 
     static readonly Mesh RingMesh = new MeshBuilder()

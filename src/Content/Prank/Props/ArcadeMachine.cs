@@ -89,7 +89,7 @@ public static class ArcadeMachine
             .Box(Ink, (0, 1.15f, -0.28f), (Width - 0.08f, 0.9f, 0.36f), 0, (10, 0, 0))
             .Block(Violet.Darker(), (0, 1.55f, -0.35f), (Width - 0.08f, 0.34f, 0.66f), 0)
             .Box(Teal, (0, 0.75f, -0.64f), (Width - 0.08f, 0.12f, 0.34f), 0.02f, (-14, 0, 0))
-            .Stick(Steel, (-0.22f, 0.8f, -0.68f), (-0.22f, 0.9f, -0.7f)).Ball(Red, (-0.22f, 0.92f, -0.7f), 0.042f)
+            .Stick(Steel, (-0.28f, 0.8f, -0.68f), (-0.28f, 0.87f, -0.7f)).Ball(Red, (-0.28f, 0.89f, -0.7f), 0.042f)
             .Row(3, (0.11f, 0, 0), (b, i) => b.Knob(Bright(i * 2), (0.06f, 0.805f, -0.68f), 0.04f))
             .Box(Sun, (0, 0.36f, -0.63f), (0.3f, 0.36f, 0.04f), 0.02f)
             .Mirrored(b => b.Quad(Ink, (0.06f, 0.42f, -0.655f), 0.025f, 0.1f));

@@ -17,7 +17,11 @@ static class LevelCarousel
         var panel = ui.levelSelectionPanel = root.AddDimmer("LevelSelection", 0.6f).Hidden();
         panel.AddRays(1400f, Sun.WithAlpha(0.45f)).At(0f, -30f);
         panel.AddHeading("Choose a level", 88f, 1100f).Pinned(Anchor.Top, 0f, -100f).PopsIn();
-        panel.AddHeading("Finish a level to unlock the next", 44f, 1100f).Pinned(Anchor.Bottom, 0f, 80f);
+        var hint = panel.AddHeading("Finish a level to unlock the next", 44f, 1100f).Pinned(Anchor.Bottom, 0f, 80f).Node;
+        panel.Add(new EnableDisableInvoke
+        {
+            onEnable = () => hint.Active = !Enumerable.Range(0, Constant.totalLevels).All(PrefManager.SelectedModeIndexUnlockedCheck),
+        });
 
         var view = panel.AddScrollView("Carousel", ViewWidth, 900f, CardSpacing).At(0f, -30f);
         var row = view.Content.Node.Require<RowLayout>();

@@ -37,7 +37,7 @@ public static class Seating
         float under = height - TopThickness;
         var model = new MeshBuilder()
             .Lathe(Wood, 0, [(radius * 0.55f, 0), (radius * 0.5f, 0.05f), (0.07f, 0.13f), (0.05f, under - 0.1f), (0.12f, under)],
-                segments: 12)
+                segments: 20)
             .Lathe(top, (0, under, 0), [(0, 0), (radius - 0.02f, 0), (radius, 0.035f), (radius - 0.02f, TopThickness)])
             .Cylinder(top, (0, under, 0), radius - 0.02f, TopThickness);
         return new Piece("Table", model).SolidRound(radius, height);

@@ -33,7 +33,7 @@ static class Garage
                 .Limb(Steel.Lighter(), (-0.68f, 0.3f, -1.6f), (0.68f, 0.3f, -1.6f), 0.07f, segments: 8))
             .Box(Charcoal, (0, 0.53f, -1.59f), (0.55f, 0.16f, 0.04f), 0.02f)
             .Mirrored(b => b
-                .Ball(Steel, (0.5f, 0.62f, -1.44f), 0.17f, 10).Ball(Sun.Lighter(0.6f), (0.5f, 0.62f, -1.51f), 0.13f, 10)
+                .Ball(Steel, (0.5f, 0.62f, -1.5f), 0.16f, 10).Ball(Sun.Lighter(0.3f), (0.5f, 0.62f, -1.58f), 0.12f, 10)
                 .Knob(Red, (0.52f, 0.6f, 1.55f), 0.09f).Box(Steel, (0.8f, 0.62f, 0.2f), (0.04f, 0.04f, 0.18f))
                 .Row(2, (0, 0, 1.95f), (_, _) => b.Group((0.77f, 0.31f, -0.98f), (0, 0, -90), _ => b
                     .Torus(Charcoal, 0, 0.2f, 0.11f, segments: 14)
