@@ -7,7 +7,5 @@ public sealed class AudioMixer
 
     public MixerGroup Group(string name) => groups.TryGetValue(name, out var group) ? group : groups[name] = new MixerGroup();
 
-    public float GetDecibels(string name) => Group(name).Decibels;
-
     public void SetDecibels(string name, float decibels) => Group(name).Decibels = decibels;
 }

@@ -39,9 +39,6 @@ public sealed class NavAgent : Component
 
     public bool HasPath => corners.Count > 0;
 
-    /// <summary>Where the path ends, or where the agent stands when it has none.</summary>
-    public Vector3 Destination => HasPath ? corners[^1] : Node.Position;
-
     public bool IsOnSurface => IsRunning && Settle(Navigation.Grid);
 
     /// <summary>Along the path; 0 without one.</summary>

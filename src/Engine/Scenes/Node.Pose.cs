@@ -10,7 +10,6 @@ public sealed partial class Node
     Matrix4x4 matrix;
     Quaternion worldRotation;
     Vector3 worldScale;
-    int poseVersion;
     bool poseIsStale = true;
 
     public Vector3 LocalPosition
@@ -64,9 +63,6 @@ public sealed partial class Node
 
     /// <summary>Local space to world space, for row vectors as in <see cref="Vector3.Transform(Vector3, Matrix4x4)"/>.</summary>
     public ref readonly Matrix4x4 Matrix => ref Refreshed().matrix;
-
-    /// <summary>Changes whenever the world pose does, so that whatever mirrors the pose can tell that it is out of date.</summary>
-    public int PoseVersion => Refreshed().poseVersion;
 
     public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
@@ -147,7 +143,6 @@ public sealed partial class Node
         }
 
         poseIsStale = false;
-        poseVersion++;
         return this;
     }
 }

@@ -22,9 +22,6 @@ public static class Tweening
         public Tween TweenVector(Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) =>
             new(owner, seconds, () => new Vector4(get(), 0), (from, t) => set(Vector3.Lerp(from.AsVector3(), to, t)));
 
-        public Tween TweenColor(Func<Color> get, Color to, float seconds, Action<Color> set) =>
-            new(owner, seconds, () => get().AsVector4(), (from, t) => set(Color.Lerp(new Color(from), to, t)));
-
         Tween TweenRotation(Func<Quaternion> get, Quaternion to, float seconds, Action<Quaternion> set) =>
             new(owner, seconds, () => get().AsVector4(), (from, t) => set(Quaternion.Slerp(from.AsQuaternion(), to, t)));
     }

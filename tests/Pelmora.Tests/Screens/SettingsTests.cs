@@ -19,7 +19,7 @@ public class SettingsTests
         game.RelaunchPelmora(Mixer.Open);
         game.Tap("Settings");
         Assert.True(game.Shows("MusicOff") && game.Shows("SoundOn") && game.Shows("VibrationOff"));
-        Assert.Equal(-6, SFXController.Instance!.mixer.GetDecibels(SFXController.SfxVolume), 0.2f);
+        Assert.Equal(-6, SFXController.Instance!.mixer.Group(SFXController.SfxVolume).Decibels, 0.2f);
         Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Haptics"));
         Assert.Equal(0, Loudness(game));
 
