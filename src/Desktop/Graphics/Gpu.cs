@@ -15,14 +15,18 @@ sealed class Gpu
         Gl = gl;
 
         // On a software rasteriser anisotropic filtering would cost more than all the rest of the frame.
-        var inSoftware = gl.GetStringS(StringName.Renderer).Contains("pipe");
-        var anisotropy = !inSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? BestAnisotropy : 1;
+        InSoftware = gl.GetStringS(StringName.Renderer).Contains("pipe");
+        var anisotropy = !InSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? BestAnisotropy : 1;
         Meshes = new(mesh => new GpuMesh(gl, mesh), framesKept);
         Textures = new(texture => new GpuTexture(gl, texture, anisotropy), framesKept * 10);
         FrameBuffers = new(size => new FrameBuffer(gl, size.Width, size.Height, size.Samples), framesKept: 2);
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether the processor draws, not a graphics card.</summary>
+    public bool InSoftware { get; }
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
     public GpuCache<(int Width, int Height, int Samples), FrameBuffer> FrameBuffers { get; }

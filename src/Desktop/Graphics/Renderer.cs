@@ -54,7 +54,8 @@ sealed class Renderer
 
         // Clearing ignores the viewport, so a letterboxed picture is drawn apart even without multisampling.
         var whole = viewport with { X = 0, Y = 0 };
-        var samples = Quality.Multisampling ? Samples : 0;
+        // A software rasteriser takes half as long again over a frame with four samples a pixel: too long to keep up.
+        var samples = Quality.Multisampling && !gpu.InSoftware ? Samples : 0;
         var scene = samples > 0 || viewport != whole ? gpu.FrameBuffers[(whole.Width, whole.Height, samples)].Handle : output;
         Bind(scene, whole);
         var drawn = false;
