@@ -8,6 +8,10 @@ sealed unsafe class GpuMesh : IDisposable
     const uint OutwardAttribute = 4;
     const float WeldsPerMetre = 5000f;
 
+    // Shared by all meshes, which are drawn on one thread.
+    static readonly Dictionary<(int, int, int), Vector3> WeldedSums = [];
+    static Vector3[] outwardsMade = [];
+
     readonly GL gl;
     readonly Mesh mesh;
     readonly uint array, vertices, indices, outwards;
@@ -72,9 +76,11 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>One direction for all the vertices at a place, so that the hull does not tear open at hard edges.</summary>
-    Vector3[] Outwards()
+    /// <remarks>Meshes come into view all through play, so the working space is kept rather than left to the collector.</remarks>
+    ReadOnlySpan<Vector3> Outwards()
     {
-        var sums = new Dictionary<(int, int, int), Vector3>(mesh.VertexCount);
+        var sums = WeldedSums;
+        sums.Clear();
         for (var corner = 0; corner < mesh.IndexCount; corner++)
         {
             var first = corner - corner % 3;
@@ -88,7 +94,10 @@ sealed unsafe class GpuMesh : IDisposable
             sums[Weld(here)] = sums.GetValueOrDefault(Weld(here)) + Vector3.Normalize(face) * angle;
         }
 
-        return [.. mesh.Vertices.Take(mesh.VertexCount).Select(vertex => sums.GetValueOrDefault(Weld(vertex.Position)))];
+        if (outwardsMade.Length < mesh.VertexCount) outwardsMade = new Vector3[Math.Max(mesh.VertexCount, outwardsMade.Length * 2)];
+        for (var i = 0; i < mesh.VertexCount; i++)
+            outwardsMade[i] = sums.GetValueOrDefault(Weld(mesh.Vertices[i].Position));
+        return outwardsMade.AsSpan(0, mesh.VertexCount);
     }
 
     Vector3 PositionAt(int corner) => mesh.Vertices[mesh.Indices[corner]].Position;
