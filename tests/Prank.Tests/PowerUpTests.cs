@@ -83,7 +83,9 @@ public sealed class PowerUpTests
         game.Cat.Approach(() => Spots.KitchenTable[0] + Vector3.Up * 0.1f);
         game.Cat.AimAt(game.Cat.Position + game.Cat.Node.Forward * 0.3f);
         game.Cat.Throw();
-        game.Seconds(3.5f);
+        game.Seconds(1);
+        Assert.Single(Scenes.FindAll<BombPowerup>(), bomb => bomb.fuseSound!.IsPlaying);
+        game.Seconds(2.5f);
         Assert.Equal(5, props.Count(prop => prop.IsInPieces));
         Assert.False(Constant.isBombEnable);
     }
@@ -94,11 +96,13 @@ public sealed class PowerUpTests
         using var game = Undisturbed(1);
         var props = Level.Node.GetAll<PickableItem>();
         game.Cat.TakePowerUp(AbilityType.BaseballBat);
+        var (swing, hit) = (game.Cat.Paws.batInHand["Swing"].Require<AudioSource>(), game.Cat.Paws.batInHand["Hit"].Require<AudioSource>());
         for (var left = 5; left > 0; left--)
         {
             Assert.Equal($"{left}", Screens.ballHitCountText.Text);
             game.Cat.Approach(game.Cat.Nearest(item => item.itemName == ItemsEnums.Mug)!);
             game.Tap("Pick");
+            Assert.True(swing.IsPlaying && hit.IsPlaying, $"The swing and the hit should sound with {left} hits left.");
         }
 
         game.Seconds(1);

@@ -47,12 +47,6 @@ public static class HouseSounds
         .Creak(0f, 0.26f, [230f, 110f], 0.25f).Thump(0.26f, 85f).Knock(0.26f, 170f, 0.8f).Click(0.31f, 2100f, 0.6f)
         .Reverb(0.15f), Soft);
 
-    public static readonly AudioClip GarageDoorLocked = Sound(0.9f, t => t
-        .Repeat(4, 0f, 0.11f, (at, i) => t.Clang(at, 0.4f, 130f + 17f * (i % 2), 1f - 0.15f * i)).Reverb(0.25f), Soft);
-
-    public static readonly AudioClip WindowLocked = Sound(0.55f, t => t
-        .Repeat(4, 0f, 0.08f, (at, i) => t.Knock(at, 290f + 50f * (i % 2)).Strike(at, 0.15f, 1900f, Crystal, 0.25f)), Soft);
-
     public static readonly AudioClip Keypad = Sound(0.6f, t => t.Play(0f, Chip, 0.065f, "B5 . G5 . A5 . D6 -"), Soft);
 
     public static readonly AudioClip ClothesRustle = Sound(0.6f, t => t

@@ -130,6 +130,4 @@ public static class PelmoraSounds
 
     public static readonly AudioClip Portal = Sound(0.8f, t => t
         .Tone(0f, 0.6f, Wave.Triangle, [900f, 220f, 1500f], 1f, Envelope.Swell, vibrato: 0.12f, rate: 19f).Reverb(0.4f), Soft);
-
-    public static readonly AudioClip PetChirp = Line(0.45f, new Throat(2f), "pi pyui", [900f, 1150f, 950f, 1400f], Soft);
 }

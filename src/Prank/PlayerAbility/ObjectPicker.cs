@@ -152,12 +152,13 @@ public sealed partial class ObjectPicker : Behaviour
     {
         if (batHitCountCheck > 0)
         {
-            batInHand.Require<ObjectSwing>().SwingObject();
-            throwSource.Play();
+            var bat = batInHand.Require<ObjectSwing>();
+            bat.SwingObject();
             if (Current.IsBossMode)
                 SwipeWithBat();
             if (selectedItem is { isBreakable: true } prop)
             {
+                bat.Hit();
                 prop.Smash();
                 selectedItem = null;
                 batHitCountCheck--;

@@ -13,12 +13,18 @@ public sealed class BombPowerup : Behaviour
 
     /// <summary>Builds the blast, which removes itself.</summary>
     public Func<Node>? explosionEffect { get; init; }
+
+    /// <summary>Hisses from the throw to the blast.</summary>
+    public AudioSource? fuseSound { get; init; }
+
     public int countOfBreakablesForBomb { get; private set; }
 
     public void ThrowBomb()
     {
-        if (!IsPending(Explode))
-            After(FuseSeconds, Explode);
+        if (IsPending(Explode))
+            return;
+        fuseSound?.Play();
+        After(FuseSeconds, Explode);
     }
 
     public void Explode()

@@ -9,14 +9,20 @@ public sealed class ObjectSwing : Component
     public float swingAngleY { get; init; }
     public float swingAngleZ { get; init; }
     public float swingDuration { get; init; } = 0.2f;
+    public AudioSource? swingSound { get; init; }
+    public AudioSource? hitSound { get; init; }
 
     public void SwingObject()
     {
         if (Node.IsTweening)
             return;
+        swingSound?.Play();
         Node.RotateLocalTo(originalRotation * Quaternion.Euler(-swingAngleX, swingAngleY, swingAngleZ), swingDuration)
             .OnComplete(() => Node.RotateLocalTo(originalRotation, swingDuration));
     }
+
+    /// <summary>The swing has met what it broke.</summary>
+    public void Hit() => hitSound?.Play();
 
     protected override void OnCreate() => originalRotation = Node.LocalRotation;
 }

@@ -47,16 +47,28 @@ public static class PowerUps
             new Body { IsKinematic = true },
             new PickableItem { Radius = size.Length() / 2 },
             new PowerupTrigger { abilityType = type, ShinyVFX = shine, Mesh = turntable });
-        if (type == AbilityType.Bomb) powerUp.Add(new BombPowerup { explosionEffect = Explosion });
+        if (type == AbilityType.Bomb)
+        {
+            var fuse = powerUp.Add(new Node("Fuse")).Add(new AudioSource { Clip = GagSounds.BombFuse, Loop = true, Range = 12 });
+            powerUp.Add(new BombPowerup { explosionEffect = Explosion, fuseSound = fuse });
+        }
+
         return powerUp;
     }
 
     /// <summary>Hidden, in the space of the cat's eye, and turning about its grip.</summary>
     public static Node BatInHand()
     {
-        var bat = new Node("BatInHand").At(0.25f, -0.33f, 0.55f).Turned(18, 0, -8).Hidden().With(
+        var bat = new Node("BatInHand").At(0.25f, -0.33f, 0.55f).Turned(18, 0, -8).Hidden();
+        bat.With(
             Model(AbilityType.BaseballBat).At(0, 0.25f, 0),
-            new ObjectSwing { swingAngleX = -55, swingAngleZ = 45 });
+            new ObjectSwing
+            {
+                swingAngleX = -55,
+                swingAngleZ = 45,
+                swingSound = bat.Add(new Node("Swing")).Add(new AudioSource { Clip = GagSounds.BatSwing }),
+                hitSound = bat.Add(new Node("Hit")).Add(new AudioSource { Clip = GagSounds.BatHit }),
+            });
         bat.SetLayerDeep(PrankLayers.Held);
         return bat;
     }
