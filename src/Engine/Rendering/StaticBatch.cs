@@ -44,7 +44,7 @@ public sealed class StaticBatch : Component, IDrawable
 
     static (int, int) CellOf(MeshRenderer renderer)
     {
-        var centre = renderer.Mesh.Bounds.Transformed(renderer.Node.Matrix).Center / CellSize;
+        var centre = renderer.Bounds.Center / CellSize;
         return ((int)MathF.Floor(centre.X), (int)MathF.Floor(centre.Z));
     }
 

@@ -27,7 +27,7 @@ static class Doors
 
     public static Func<bool> IsShut(Node door)
     {
-        var leaf = door.Children[0];
+        var leaf = door["Leaf"];
         return () => Quaternion.Angle(leaf.LocalRotation, Quaternion.Identity) < ShutDegrees;
     }
 
