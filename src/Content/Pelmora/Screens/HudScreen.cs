@@ -85,8 +85,9 @@ public sealed class HudScreen
 
     static void AddCountdown(Node panel)
     {
-        var label = panel.AddHeading("", 64, 800).Named("CountdownLabel").Pinned(Anchor.Top, 0, -375).Hidden();
-        var digit = panel.AddHeading("", 140, 300).Named("Countdown").Pinned(Anchor.Top, 0, -530).Tinted(Sun).Hidden();
+        // Just under the hiders' row, and so above the seeker's name where the lineup puts her.
+        var label = panel.AddHeading("", 64, 800).Named("CountdownLabel").Pinned(Anchor.Top, 0, -350).Hidden();
+        var digit = panel.AddHeading("", 124, 300).Named("Countdown").Pinned(Anchor.Top, 0, -465).Tinted(Sun).Hidden();
         (digit.Outline, digit.Shadow) = (0.06f, 0.04f);
         panel.Add(new GameplayUI { _txtTimeToHideLabel = label, _txtTimeToHide = digit });
     }
