@@ -38,15 +38,23 @@ sealed record PetKind(string Name, Mesh Body, Mesh Head, Mesh Tail, Mesh Flap, X
         new(ShaderType.PassThrough, ActorLooks.PassThrough),
     ];
 
+    /// <summary>The right eye, with a glint that both eyes have on the same side, as the light would put it.</summary>
+    static readonly Mesh Eye = Landscape.Model(m => m
+        .Ellipsoid(Palette.Ink, 0, (0.05f, 0.07f, 0.04f)).Ball(Palette.White, (0.015f, 0.03f, 0.031f), 0.02f, 4));
+
+    static readonly Vector3 EyeSpot = new(0.13f, 0.09f, 0.235f);
+
     readonly Dictionary<string, Mesh> flaps = Rig.Handed(new MeshBuilder().Add(Flap));
 
     public Node Build()
     {
-        var head = Rig.Bone("Head", (0, 0.58f, 0.24f), Head);
+        var head = Rig.Bone("Head", (0, 0.58f, 0.24f), Head)
+            .WithPair((side, x) => Rig.Bone("Eye" + side, EyeSpot * new Vector3(x, 1, 1), Eye));
         var body = Rig.Bone("Body", 0, Body, head, Rig.Bone("Tail", (0, 0.34f, -0.33f), Tail));
         (Flies ? body : head).WithPair((side, x) => Rig.Bone("Flap" + side, FlapRoot.Vector * new Vector3(x, 1, 1), flaps[side]));
         var figure = new Node(Figure).With(body);
-        var pet = new Node(Name).Scaled(Size).With(figure).Animated(Flies ? Flier : Hopper);
+        var pet = new Node(Name).Scaled(Size).With(figure, new Blinker { Eyes = [head["EyeL"], head["EyeR"]] })
+            .Animated(Flies ? Flier : Hopper);
         return pet.With(new PetsController
         {
             petsMaterial = Looks,

@@ -9,7 +9,7 @@ static class PetKinds
     static readonly Color Yolk = Color.Hex(0xFFDD3C);
     static readonly Color Scales = Color.Hex(0x4FD6A0);
 
-    /// <summary>Head and body are seen close up in the glass cage, where fewer segments show their facets.</summary>
+    /// <summary>Heads and bodies are seen close up in the glass cage, where fewer segments show their facets.</summary>
     const int RoundSegments = 14;
 
     public static readonly PetKind Bunny = new("Bunny",
@@ -60,11 +60,9 @@ static class PetKinds
 
     static MeshBuilder Trunk(MeshBuilder m, Color coat, Color feet) => m
         .Ellipsoid(coat, (0, 0.32f, -0.02f), (0.3f, 0.28f, 0.36f), segments: RoundSegments)
-        .Mirrored(side => side.Dome(feet, (0.17f, 0, 0.18f), (0.09f, 0.12f, 0.14f), 6));
+        .Mirrored(side => side.Dome(feet, (0.17f, 0, 0.18f), (0.09f, 0.12f, 0.14f), 8));
 
     static MeshBuilder Face(MeshBuilder m, Color coat) => m
         .Ellipsoid(coat, 0, (0.32f, 0.28f, 0.29f), segments: RoundSegments)
-        .Mirrored(side => side.Ellipsoid(Ink, (0.13f, 0.09f, 0.235f), (0.05f, 0.07f, 0.04f))
-            .Ball(White, (0.145f, 0.12f, 0.266f), 0.02f, 4)
-            .Ball(Rose, (0.22f, -0.04f, 0.17f), 0.055f, 4));
+        .Mirrored(side => side.Ball(Rose, (0.22f, -0.04f, 0.17f), 0.055f, 4));
 }
