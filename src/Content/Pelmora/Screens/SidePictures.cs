@@ -8,10 +8,12 @@ static class SidePictures
 {
     const int Size = 384;
 
+    // Open, with its dark inside showing round the cat, and a slot to carry it by.
     static readonly Mesh Carton = new MeshBuilder()
-        .Box(Wood.Lighter(0.2f), (0, 0.6f, 0), (0.95f, 0.46f, 0.8f), 0.02f)
+        .Box(Wood.Lighter(0.2f), (0, 0.575f, 0), (0.95f, 0.51f, 0.8f), 0.02f)
+        .Box(Wood.Darker(0.45f), (0, 0.82f, 0), (0.87f, 0.04f, 0.72f))
         .Mirrored(m => m.Box(Wood.Lighter(0.35f), (0.6f, 0.78f, 0), (0.32f, 0.025f, 0.78f), turn: (0, 0, -22)))
-        .Box(Cream, (0, 0.6f, 0.4f), (0.16f, 0.46f, 0.02f))
+        .Box(Wood.Darker(0.5f), (0, 0.7f, 0.4f), (0.3f, 0.075f, 0.02f), 0.035f)
         .ToMesh();
 
     static readonly Mesh Lens = new MeshBuilder()
@@ -22,8 +24,8 @@ static class SidePictures
 
     /// <summary>The cat peeps out of a box.</summary>
     public static readonly Sprite Hider = CatWith(
-        Rig.Bone("Carton", (0, 0.04f, 0), Carton),
-        Pose.Rest.TurnBoth("Arm", -105, 0, 30).Turn("Head", 0, 0, 8)
+        Rig.Bone("Carton", (0, 0.04f, -0.08f), Carton),
+        Pose.Rest.TurnBoth("Arm", -118, 0, 30).Turn("Head", 0, 0, 8)
             .Hide("LegR", "LegL", "Tail") + Moods.Happy + Moods.Look(-18));
 
     /// <summary>The cat peers through a magnifying glass.</summary>
