@@ -62,10 +62,10 @@ public static class PelmoraSounds
         .Play(0f, Brass, 0.1f, "D5+B4 . D5+B4 D5+B4 E5+C5 - F#5+D5 - G5+D5+B4 - - - - -")
         .Play(0f, Tuba, 0.2f, "G2 . C3 D3 G2 - -").Drum(0.8f, 'x', 2f).Reverb(0.25f), Loud);
 
-    /// <summary>The round's last five seconds.</summary>
-    public static readonly AudioClip Countdown = Sound(5f, t => t
-        .Repeat(5, 0f, 1f, (at, i) => t.Tone(at, 0.16f, Wave.Square, [740f + 60f * i], 0.5f, Envelope.Hold, [3000f])
-            .Drum(at, 'w', 2f).Drum(at + 0.5f, 'v', 2f)), Loud);
+    /// <summary>A beep for each of the round's last five seconds, which the double-speed clock counts in 2.5 s.</summary>
+    public static readonly AudioClip Countdown = Sound(2.5f, t => t
+        .Repeat(5, 0f, 0.5f, (at, i) => t.Tone(at, 0.16f, Wave.Square, [740f + 60f * i], 0.5f, Envelope.Hold, [3000f])
+            .Drum(at, 'w', 2f).Drum(at + 0.25f, 'v', 2f)), Loud);
 
     public static readonly AudioClip Spawning = Sound(0.3f, t => t
         .Tone(0f, 0.16f, Wave.Sine, [240f, 700f, 1150f]).Noise(0f, 0.2f, [2500f, 5000f], 0.15f).Reverb(0.15f));

@@ -132,6 +132,11 @@ public class RoundStartTests
             game.Until(() => Round.TimeLeft < 10, seconds: 9);
             Assert.Equal(new Color(1, 0, 0), Round.TimerTxt.Color);
             game.Until(() => SFXController.Instance!.sfxSource.Playing == Content.PelmoraSounds.Countdown, seconds: 3);
+
+            // Its beeps count the clock's last seconds, so the last has gone by the time the clock stops.
+            float countdownFrom = Time.RealNow;
+            game.Until(() => Round.GameOverCheck, seconds: 6);
+            Assert.Equal(Content.PelmoraSounds.Countdown.Length, Time.RealNow - countdownFrom, tolerance: 0.1f);
             game.Pelmora.Lose();
             game.Pelmora.Retry();
         }
