@@ -7,7 +7,6 @@ public sealed partial class GameManagerFixed
     const int FlyingCoins = 10;
     const float SecondsBetweenCoins = 0.075f;
     const float CoinFlightSeconds = 1.5f;
-    const float CoinShrinkSeconds = 2.5f;
     const float UnlockBarSeconds = 3;
 
     Tween? coinTween;
@@ -46,12 +45,15 @@ public sealed partial class GameManagerFixed
     IEnumerator<Wait> PlayParticles()
     {
         coinTween = this.TweenValue(0, collectablesScore, CountUpSeconds, coins => levelCoins.Text = $"{coins:N0}").From(0f);
+        if (collectablesScore == 0) yield break;
+
         for (int i = 0; i < FlyingCoins; i++)
         {
             yield return Wait.RealSeconds(SecondsBetweenCoins);
             var counter = coinParticleParent.LocalPoint(levelCoins.Node.Parent!.Require<UiRect>().CanvasPoint());
             var coin = coinParticleParent.Node.Add(coinParticle());
-            coin.ScaleTo(0, CoinShrinkSeconds).Ease(Ease.InQuad);
+            // Gone by the time it gets there, rather than piled over the count.
+            coin.ScaleTo(0, CoinFlightSeconds).Ease(Ease.InQuad);
             coin.MoveLocalTo(new Vector3(counter, 0), CoinFlightSeconds).Ease(Ease.Linear).OnComplete(coin.Destroy);
         }
     }

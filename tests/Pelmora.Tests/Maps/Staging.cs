@@ -40,7 +40,8 @@ static class Staging
             npc.navMesh.SetDestination(place());
         }, seconds: 20);
 
-    static void Still(NpcController npc)
+    /// <summary>Keeps a computer-driven actor where it is, hiding.</summary>
+    public static void Still(NpcController npc)
     {
         npc.StopRoutines();
         npc.Run(npc.StartHiding(float.MaxValue));

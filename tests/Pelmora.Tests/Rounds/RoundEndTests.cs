@@ -23,6 +23,17 @@ public class RoundEndTests
         Assert.Equal($"{Round.collectablesScore:N0}", Round.levelCoins.Text);
     }
 
+    [Fact]
+    public void AWinWithoutCoinsSendsNoCoinsFlyingToItsCount()
+    {
+        using var game = Staging.RoundOn("Lagoon");
+        Round.TimeLeft = 0.01f;
+        Assert.True(game.Pelmora.PlayOut(() => { }));
+        game.Seconds(0.5f);
+        Assert.Equal((0, "0"), (Round.collectablesScore, Round.levelCoins.Text));
+        Assert.Empty(Round.coinParticleParent.Node.Children);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

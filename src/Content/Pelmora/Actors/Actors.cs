@@ -21,6 +21,7 @@ static class Actors
         round.seekerVSF = Radars.Fit(round.npcSeeker, fan: new(2.1f, 4), circle: 1.5f);
         round.npcSeekerBoss = Boss(all);
         round.indicator = Indicator.AddTo(all);
+        all.Add(new NameSigns { Round = round, Actors = [round.PlayerHider, .. round.NpcPlayers, round.npcSeeker] });
         TeachToPickLocks(round.NpcPlayers[2]);
         Pets.Wire(round, all);
         return all;
