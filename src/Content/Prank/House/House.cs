@@ -34,7 +34,7 @@ public static class House
             .With(new NavSurface { Mask = LayerMask.Of(Layers.Default) }, Walls(doors))
             .With([.. Rooms.Select(room => room.Build()), Placed("Woodwork", Woodwork), garden])
             .With([.. doors.Values, HidingPlaces.Build(), ClothesPiles.Build(), Keypad.Build()]);
-        var lighting = LightMapBaker.Light(house, nameof(House), sun: Daylight);
+        var lighting = Shadows.Light(house, nameof(House), sun: Daylight);
         if (dusk) Dusk.FallOn(house, lighting, garden);
         return house;
     }
