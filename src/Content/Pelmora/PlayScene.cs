@@ -17,6 +17,7 @@ public static class PlayScene
     /// <summary>
     /// Picks the maps that the coming visit may open with, and the bonus arena, whose button is there at once: readying each
     /// once, on any thread, fills their caches and the characters'. Each map kept costs memory, so the others wait their turn.
+    /// A rehearsal of the solver has its code compiled before the first round's bodies meet.
     /// </summary>
     public static Action Prepare()
     {
@@ -27,6 +28,7 @@ public static class PlayScene
         {
             foreach (var map in maps) map.Ready();
             foreach (var character in Characters.Templates(ActorLooks.HitFlash())) character.Create();
+            Physics.Rehearse();
         };
     }
 
