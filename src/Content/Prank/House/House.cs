@@ -16,7 +16,7 @@ public static class House
         [.. FloorPlan.Openings.Select(opening => (Frames.Of(opening), opening.Middle))];
     static readonly (Piece Piece, Spot Spot)[] Outdoors = [.. Garden.Design()];
 
-    /// <summary>Does the slow modelling, painting and baking ahead of the first build, on any thread.</summary>
+    /// <summary>Does the slow modelling, painting and baking ahead of the first build, and rehearses the solver, on any thread.</summary>
     public static void Prepare()
     {
         PropTemplates.Prepare();
@@ -24,6 +24,7 @@ public static class House
         var pictures = house.ShownMeshes().Select(renderer => renderer.Material.Texture)
             .Concat(house.Require<Lighting>().LightMaps);
         foreach (var picture in pictures) _ = picture?.Pixels;
+        Physics.Rehearse();
     }
 
     public static Node Build(bool dusk = false)
