@@ -15,8 +15,9 @@ public static class PlayScene
     static readonly Bounds CameraLimits = Bounds.Around(new Vector3(0, 0, -2.5f), new Vector3(10, 0, 13));
 
     /// <summary>
-    /// Picks the maps that the coming visit may open with, and the bonus arena, whose button is there at once: building each
+    /// Picks the maps that the coming visit may open with, and the bonus arena, whose button is there at once: readying each
     /// once, on any thread, fills their caches and the characters'. Each map kept costs memory, so the others wait their turn.
+    /// A rehearsal of the solver has its code compiled before the first round's bodies meet.
     /// </summary>
     public static Action Prepare()
     {
@@ -25,8 +26,9 @@ public static class PlayScene
         if (Saved.AllLevelsCompleted) maps = [.. Maps.All];
         return () =>
         {
-            foreach (var map in maps) map.Build();
+            foreach (var map in maps) map.Ready();
             foreach (var character in Characters.Templates(ActorLooks.HitFlash())) character.Create();
+            Physics.Rehearse();
         };
     }
 

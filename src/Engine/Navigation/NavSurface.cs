@@ -38,6 +38,19 @@ public sealed class NavSurface : Behaviour
     /// <summary>Reads the floor anew from the solid shapes that have no body. Agents on their way find a new path.</summary>
     public void Bake() => (grid, bakedOrCleared) = (BakeFor(AgentRadius, AgentHeight), true);
 
+    /// <summary>
+    /// Bakes as <see cref="Bake"/> does, a few milliseconds in each frame, so that no one frame pays for the whole floor. The
+    /// floor in use changes only at the end, and not before <paramref name="notBefore"/> is over. For a routine:
+    /// <c>foreach (var part in surface.BakeInParts()) yield return part;</c>
+    /// </summary>
+    public IEnumerable<Wait> BakeInParts(Wait? notBefore = null)
+    {
+        var baker = new NavBaker(this, AgentRadius, AgentHeight);
+        foreach (var _ in baker.InParts()) yield return Wait.Frame;
+        if (notBefore is { } wait) yield return wait;
+        (grid, bakedOrCleared) = (baker.Grid, true);
+    }
+
     public void Clear() => (grid, bakedOrCleared) = (null, true);
 
     /// <summary>A grid of the same floor for a walker of another size. The agents do not use it.</summary>

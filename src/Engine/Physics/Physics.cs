@@ -61,6 +61,9 @@ public static class Physics
         return Search.Overlap(box, new Pose(centre, rotation), halfSize.Length(), Filter(mask, hitTriggers)).Count > 0;
     }
 
+    /// <summary>Has the solver's code compiled ahead of play, on any thread: see <see cref="SolverRehearsal"/>.</summary>
+    public static void Rehearse() => SolverRehearsal.Run();
+
     /// <summary>Puts what is drawn between two steps back on its true pose, for the step's callbacks to see.</summary>
     internal static void BeginStep() => world?.BeginStep();
 

@@ -12,6 +12,7 @@ public sealed partial class GameManagerFixed
     const float FacingTheCamera = 180;
 
     readonly List<int> tempCharacterValue = [];
+    Routine? navMeshBake;
 
     /// <summary>The avatar slot of the hider that was dressed last.</summary>
     public static int npcCount { get; set; } = -1;
@@ -84,15 +85,18 @@ public sealed partial class GameManagerFixed
         PlacedLevel = description;
         currentLevelObject = levelParent.Add(description.level());
         GetActiveThrowables();
-        Run(BakeNavMeshWithDelay(BakePauseSeconds));
+        // A bake of the level before, caught half done, would put its floor in use.
+        navMeshBake?.Stop();
+        navMeshBake = Run(BakeNavMeshWithDelay(BakePauseSeconds));
     }
 
     IEnumerator<Wait> BakeNavMeshWithDelay(float delay)
     {
         yield return Wait.Seconds(delay);
         surface.Clear();
-        yield return Wait.Seconds(delay);
-        surface.Bake();
+
+        // A bit at a time from now on: a whole bake took one frame about 100 ms. The floor comes into use after the pause.
+        foreach (var part in surface.BakeInParts(notBefore: Wait.Seconds(delay))) yield return part;
     }
 
     void CharacterIndexSaver()

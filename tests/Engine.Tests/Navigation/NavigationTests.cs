@@ -72,6 +72,35 @@ public class NavigationTests
     }
 
     [Fact]
+    public void ABakeInPartsKeepsTheOldFloorUntilItEndsWithTheSameFloorAsABakeAtOnce()
+    {
+        // Fine cells make a bake long enough to come in several parts.
+        surface.CellSize = 0.03f;
+        using var game = Among(house, surface.Node);
+        var before = Floor();
+        house.Add(Wall(-5, 2, -2, 2));
+        game.Frames();
+
+        int count = 0;
+        using var parts = surface.BakeInParts().GetEnumerator();
+        for (; parts.MoveNext(); count++)
+        {
+            Assert.Equal(before, Floor());
+            game.Frames();
+        }
+        Assert.InRange(count, 2, 1000);
+        var inParts = Floor();
+        surface.Bake();
+        Assert.Equal(Floor(), inParts);
+        Assert.NotEqual(before, inParts);
+
+        // Which points of a fine lattice are on the floor, and where their nearest walkable points are.
+        static List<Vector3?> Floor() =>
+            [.. from x in Enumerable.Range(-30, 61) from z in Enumerable.Range(-30, 61)
+                select Navigation.FindNearest(new Vector3(x, 0, z) * 0.2f, 0.3f, out var nearest) ? nearest : (Vector3?)null];
+    }
+
+    [Fact]
     public void AWallStopsAShoveButNotAWarp()
     {
         var agent = Agent(-3, -3);

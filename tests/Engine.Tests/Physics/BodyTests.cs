@@ -51,6 +51,23 @@ public class BodyTests
         Assert.All(props, prop => Assert.InRange(prop.Position.Y, -0.02f, 0.25f));
     }
 
+    /// <summary>The solver is rehearsed on another thread while play goes on, and that must not touch the game's world.</summary>
+    [Fact]
+    public void ARehearsalOnAnotherThreadLeavesTheGamesWorldAsItWas()
+    {
+        Vector3[] Tumble(bool rehearsing)
+        {
+            Node[] crates = [.. Enumerable.Range(0, 6).Select(i => Crate(0.3f).At(i % 2 * 0.2f, 0.5f + i * 0.4f, 0).Turned(0, i * 20, i * 7))];
+            using var game = Among([Floor(), .. crates]);
+            var rehearsals = rehearsing ? Task.Run(() => Parallel.For(0, 4, _ => Physics.Rehearse())) : Task.CompletedTask;
+            game.Seconds(2);
+            rehearsals.Wait();
+            return [.. crates.Select(crate => crate.Position)];
+        }
+
+        Assert.Equal(Tumble(rehearsing: false), Tumble(rehearsing: true));
+    }
+
     [Fact]
     public void APropIsCarriedThrownBrokenAndRepaired()
     {

@@ -30,6 +30,21 @@ public class RoundStartTests
             game.DesignEvents.Where(path => path.StartsWith("Pelmora:Gameplay")));
     }
 
+    /// <summary>The floor of a level is baked a little after it is laid out, bit by bit, and has to be done in time.</summary>
+    [Fact]
+    public void AQuickSeekerAfterARetryFindsTheFloorBakedAsItsClockStarts()
+    {
+        using var game = Playtest.InPelmora(level: 1);
+        game.Pelmora.Start(mode.hider);
+        game.Pelmora.Lose();
+        game.Pelmora.Retry();
+
+        game.TapWhenReady("Seek");
+        game.Until(() => Player.Controls.CanControl, seconds: 15);
+        Assert.True(Navigation.FindNearest(Position, 0.5f, out _));
+        Assert.True(Navigation.FindPath(Position, Round.NpcPlayers[0].Node.Position, []));
+    }
+
     [Fact]
     public void TheTeacherLaughsAsSheSetsOffMuttersTenSecondsOnAndIsQuietOnceTheRoundIsOver()
     {

@@ -42,7 +42,7 @@ public sealed class Map
     {
         var map = new Node(Name);
         foreach (var mesh in Meshes) map.Add(new Node("Scenery").With(new MeshRenderer { Mesh = mesh }).MarkStatic());
-        LightMapBaker.Light(map, $"Pelmora {Name}", TallestShadowCaster, Sun, ShadowTexelsPerMetre);
+        Shadows.Light(map, $"Pelmora {Name}", TallestShadowCaster, Sun, ShadowTexelsPerMetre);
 
         map.Add(Enclosure.Build());
         foreach (var (prop, lot) in PlacedProps()) map.Add(lot.Marker("Prop").With(prop.Solid(lot))).Layer = Layers.Wall;
@@ -55,6 +55,14 @@ public sealed class Map
         foreach (var feature in Features(Plan)) map.Add(feature);
         foreach (var place in Plan.Key) map.Add(KeyPickUp.Build(place));
         return map;
+    }
+
+    /// <summary>Does the slow modelling, painting and shadow baking ahead of the map's first showing, on any thread.</summary>
+    public void Ready()
+    {
+        var map = Build();
+        var pictures = map.ShownMeshes().Select(renderer => renderer.Material.Texture).Concat(map.Require<Lighting>().LightMaps);
+        foreach (var picture in pictures) _ = picture?.Pixels;
     }
 
     IEnumerable<(Prop Prop, Lot Lot)> PlacedProps() => Props.SelectMany(kind => Plan.Lots(kind.Key).Select(lot => (kind.Value, lot)));

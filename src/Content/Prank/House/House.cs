@@ -16,7 +16,7 @@ public static class House
         [.. FloorPlan.Openings.Select(opening => (Frames.Of(opening), opening.Middle))];
     static readonly (Piece Piece, Spot Spot)[] Outdoors = [.. Garden.Design()];
 
-    /// <summary>Does the slow modelling, painting and baking ahead of the first build, on any thread.</summary>
+    /// <summary>Does the slow modelling, painting and baking ahead of the first build, and rehearses the solver, on any thread.</summary>
     public static void Prepare()
     {
         PropTemplates.Prepare();
@@ -24,6 +24,7 @@ public static class House
         var pictures = house.ShownMeshes().Select(renderer => renderer.Material.Texture)
             .Concat(house.Require<Lighting>().LightMaps);
         foreach (var picture in pictures) _ = picture?.Pixels;
+        Physics.Rehearse();
     }
 
     public static Node Build(bool dusk = false)
@@ -34,7 +35,7 @@ public static class House
             .With(new NavSurface { Mask = LayerMask.Of(Layers.Default) }, Walls(doors))
             .With([.. Rooms.Select(room => room.Build()), Placed("Woodwork", Woodwork), garden])
             .With([.. doors.Values, HidingPlaces.Build(), ClothesPiles.Build(), Keypad.Build()]);
-        var lighting = LightMapBaker.Light(house, nameof(House), sun: Daylight);
+        var lighting = Shadows.Light(house, nameof(House), sun: Daylight);
         if (dusk) Dusk.FallOn(house, lighting, garden);
         return house;
     }

@@ -10,6 +10,9 @@ internal readonly struct Scenery(Hull hull)
     public Vector3 Min => hull.WorldBoundingBox.Min;
     public Vector3 Max => hull.WorldBoundingBox.Max;
 
+    /// <summary>False once the shape has been switched off or destroyed.</summary>
+    public bool IsPresent => !hull.IsRetired;
+
     public static List<Scenery> Within(Vector3 min, Vector3 max, LayerMask? mask)
     {
         Physics.World.Sync();
