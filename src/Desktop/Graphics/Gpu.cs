@@ -8,7 +8,15 @@ sealed class Gpu
 {
     const float BestAnisotropy = 8f;
 
+    /// <summary>
+    /// A software rasteriser starts to fill triangles only once they are flushed: left to the end of the frame, its threads would
+    /// wait while the frame is set up, and the frame would then wait for them. Handed over every so often, they fill while the
+    /// rest is set up.
+    /// </summary>
+    const int TrianglesBetweenFlushes = 33_000;
+
     readonly Dictionary<(string Name, Features Features), Shader> shaders = [];
+    int trianglesUnflushed;
 
     public Gpu(GL gl, int framesKept)
     {
@@ -36,6 +44,15 @@ sealed class Gpu
         if (!shaders.TryGetValue((name, features), out var shader))
             shaders[(name, features)] = shader = new Shader(Gl, name, features);
         return shader;
+    }
+
+    /// <summary>Counts what has been drawn, and flushes it to a software rasteriser's threads once there is enough of it.</summary>
+    public void Drew(Mesh mesh)
+    {
+        if (!InSoftware || (trianglesUnflushed += mesh.IndexCount / 3) < TrianglesBetweenFlushes)
+            return;
+        trianglesUnflushed = 0;
+        Gl.Flush();
     }
 
     public void Switch(EnableCap capability, bool on)

@@ -127,6 +127,7 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
         if (material.Texture is not null)
             gpu.Textures[material.Texture].Bind();
         gpu.Meshes[item.Mesh].Draw();
+        gpu.Drew(item.Mesh);
     }
 
     Features FeaturesOf(in DrawItem item)
@@ -155,6 +156,7 @@ sealed class ViewPainter(Gpu gpu, FlatPainter flat)
         shader.Set(Uniform.Ground, item.Mesh.Bounds.Transformed(item.World).Min.Y);
         shader.Set(Uniform.Line, pixels * 2 / (view.Projection.M22 * viewport.Height));
         gpu.Meshes[item.Mesh].DrawHull();
+        gpu.Drew(item.Mesh);
     }
 
     void SetState(in DrawItem item, TriangleFace? culled, bool depthTest, bool blended)
