@@ -36,7 +36,9 @@ public sealed class Map
 
     public Sunlight Sun { get; init; } = Sunlight.Day;
 
-    Mesh[] Meshes => field ??= Model();
+    Mesh[]? meshes;
+
+    Mesh[] Meshes => meshes ??= Model();
 
     public Node Build()
     {
@@ -64,6 +66,9 @@ public sealed class Map
         var pictures = map.ShownMeshes().Select(renderer => renderer.Material.Texture).Concat(map.Require<Lighting>().LightMaps);
         foreach (var picture in pictures) _ = picture?.Pixels;
     }
+
+    /// <summary>Lets go of the modelled scenery, for a map that is not in play. It is modelled again if it comes back.</summary>
+    public void Forget() => meshes = null;
 
     IEnumerable<(Prop Prop, Lot Lot)> PlacedProps() => Props.SelectMany(kind => Plan.Lots(kind.Key).Select(lot => (kind.Value, lot)));
 
