@@ -5,6 +5,7 @@ public sealed class FirstPersonController : Behaviour
 {
     const float AttackSeconds = 3.5f;
     const float PushShare = 0.1f;
+    const float GagLookSeconds = 0.4f;
 
     /// <summary>Where the camera sits below its mount; the mount's height makes that a cat's.</summary>
     public static readonly Vector3 CameraPosition = new(-0.0017825f, 1.630009f, -0.0551197f);
@@ -47,6 +48,18 @@ public sealed class FirstPersonController : Behaviour
         Node.Position = position;
         Look.Face(rotation);
         m_MoveDir = Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Turns the view to a gag as it starts, and gives it back: thrown from close by, the cat would see only her dress.
+    /// </summary>
+    public void WatchGag(Vector3 point)
+    {
+        var game = Current.Game;
+        if (game.isPlayerCaught || game.playerCameraCanRotateExternally)
+            return;
+        game.playerCameraCanRotateExternally = true;
+        Look.TurnTo(point - Eye.Position, GagLookSeconds).OnComplete(() => game.playerCameraCanRotateExternally = false);
     }
 
     /// <summary>Whether no part of the house stands between the cat's eye and a point.</summary>
