@@ -3,9 +3,6 @@ namespace Murvilla.Prank;
 /// <summary>Sets off what a power-up does.</summary>
 public static class AbilityManager
 {
-    /// <summary>Between her face and her hands, which act the gag together.</summary>
-    const float GagFramingHeight = 1.45f;
-
     public static void ActivateAbility(AbilityType abilityType)
     {
         switch (abilityType)
@@ -49,6 +46,6 @@ public static class AbilityManager
         teacher.PlayReaction(trigger);
         teacher.hitByAbility = true;
         teacher.hitAbility = hitAbility;
-        Current.Cat.WatchGag(teacher.Node.Position + Vector3.Up * GagFramingHeight);
+        Current.Cat.WatchGag();
     }
 }
