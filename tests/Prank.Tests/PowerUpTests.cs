@@ -32,6 +32,32 @@ public sealed class PowerUpTests
     }
 
     [Fact]
+    public void AGagThrownFromCloseByTurnsTheViewToHerFaceAndGivesItBack()
+    {
+        using var game = Undisturbed(1);
+        game.Cat.TakePowerUp(AbilityType.Cake);
+        var (face, view) = (Teacher.NormalModel["Skull"], Manager.playerController.m_Camera);
+        var (taken, facedHer) = (false, false);
+        var play = game.RunFrame;
+        game.RunFrame = seconds =>
+        {
+            play(seconds);
+            if (Manager.playerCameraCanRotateExternally && Teacher.isAbilityAnimationIsPlaying)
+                taken = true;
+            else if (taken && !facedHer)
+                facedHer = IsInView(view.WorldToScreen(face.Position));
+        };
+        game.Cat.ThrowAtTeacher();
+        game.Seconds(0.5f);
+        Assert.True(taken && facedHer);
+        Assert.False(Manager.playerCameraCanRotateExternally);
+
+        // Her whole head, not only its middle: from close by the dress filled the view.
+        static bool IsInView(Vector3 pixel) =>
+            pixel.Z > 0 && pixel.X > 0 && pixel.X < Screen.Width && pixel.Y > Screen.Height * 0.15f && pixel.Y < Screen.Height * 0.6f;
+    }
+
+    [Fact]
     public void TheFirstGagAfterTheScratchingLessonLetsTheCatOffAndSheCanBeScratchedAgain()
     {
         using var game = Undisturbed(4, () => PrefManager.isScratchTutorialShownDone = false);

@@ -6,7 +6,6 @@ public sealed class BurstBallon : Behaviour
     const float BalloonVanishSeconds = 0.5f;
     const float ScratchDelay = 0.2f;
     const float DogTextSeconds = 3f;
-    const float LookUpPitch = -30f;
     const float LookUpSeconds = 1f;
 
     static bool CanScratchTeacher => Current.Teacher is { hitByAbility: false, IsBatting: false } && !Constant.isRepaired;
@@ -81,7 +80,7 @@ public sealed class BurstBallon : Behaviour
         teacher.HitBox.Enabled = false;
         teacher.TeacherState = TeacherState.GetHit;
         teacher.isHitByObjectByPlayer = true;
-        Current.Cat.Look.PitchTo(LookUpPitch, LookUpSeconds).OnComplete(ReturnCamera);
+        Current.Cat.TurnToHer(LookUpSeconds).OnComplete(ReturnCamera);
     }
 
     static void ReturnCamera() => Current.Game.playerCameraCanRotateExternally = false;

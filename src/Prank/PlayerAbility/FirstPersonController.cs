@@ -5,6 +5,10 @@ public sealed class FirstPersonController : Behaviour
 {
     const float AttackSeconds = 3.5f;
     const float PushShare = 0.1f;
+    const float GagLookSeconds = 0.4f;
+
+    /// <summary>The middle of the teacher's face, whose reactions are the point of a gag.</summary>
+    const float HerFaceHeight = 1.52f;
 
     /// <summary>Where the camera sits below its mount; the mount's height makes that a cat's.</summary>
     public static readonly Vector3 CameraPosition = new(-0.0017825f, 1.630009f, -0.0551197f);
@@ -48,6 +52,22 @@ public sealed class FirstPersonController : Behaviour
         Look.Face(rotation);
         m_MoveDir = Vector3.Zero;
     }
+
+    /// <summary>
+    /// Turns the view to a gag as it starts, and gives it back: thrown from close by, the cat would see only her dress.
+    /// </summary>
+    public void WatchGag()
+    {
+        var game = Current.Game;
+        if (game.isPlayerCaught || game.playerCameraCanRotateExternally)
+            return;
+        game.playerCameraCanRotateExternally = true;
+        TurnToHer(GagLookSeconds).OnComplete(() => game.playerCameraCanRotateExternally = false);
+    }
+
+    /// <summary>Turns the view to the teacher's face, however close she stands.</summary>
+    public Tween TurnToHer(float seconds) =>
+        Look.TurnTo(Current.Teacher.Node.Position + Vector3.Up * HerFaceHeight - Eye.Position, seconds);
 
     /// <summary>Whether no part of the house stands between the cat's eye and a point.</summary>
     public bool CanSee(Vector3 point)

@@ -46,5 +46,6 @@ public static class AbilityManager
         teacher.PlayReaction(trigger);
         teacher.hitByAbility = true;
         teacher.hitAbility = hitAbility;
+        Current.Cat.WatchGag();
     }
 }
