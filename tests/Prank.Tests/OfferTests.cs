@@ -1,3 +1,5 @@
+using Murvilla.Sdk;
+
 namespace Murvilla.Prank.Tests;
 
 public sealed class OfferTests
@@ -46,6 +48,27 @@ public sealed class OfferTests
         Assert.True(game.Cat.Paws.m_Pick);
         game.Cat.Throw();
         Assert.Single(game.DesignEvents, "Admob:iAd:FirstTimeAdNotShownOnVGP");
+    }
+
+    [Fact]
+    public void AnAdBreakPausedUnderItsWarningStillGoes()
+    {
+        using var game = Playtest.AtLevel(1, () => PrefManager.AmINewUser = false);
+        PrefManager.ShowFirstTimeNoThanksAd = true;
+        game.CloseAd();
+        game.Tap("Resume");
+        var offer = WaitForOffer(game);
+        game.Seconds(4);
+        game.Tap(offer.NoThanks);
+
+        // An app-open ad on coming back pauses the game under the warning; the break's own ad comes once it is gone.
+        game.VisitBackground();
+        game.Until(() => game.Ad is { Format: AdFormat.AppOpen }, 1);
+        game.CloseAd();
+        game.Until(() => game.Ad is { Format: AdFormat.Interstitial }, 2);
+        game.CloseAd();
+        Assert.False(Screens.ADBreakScreen.Active);
+        Assert.True(game.CanTap("Resume"));
     }
 
     [Fact]

@@ -17,7 +17,6 @@ sealed class OfflineAds(Settings settings, PretendServer server, AnalyticsJourna
 
     int served;
     int shown;
-    Node? onScreen;
 
     public IServiceScreens Screens => screens;
 
@@ -54,7 +53,8 @@ sealed class OfflineAds(Settings settings, PretendServer server, AnalyticsJourna
     /// <summary>Why an ad of this unit cannot go on screen now, or null when it can.</summary>
     public string? ObstacleTo(string unitId)
     {
-        if (onScreen.OrNull() is not null)
+        // A closed ad has let go of the screen, though its node lasts to the end of the frame.
+        if (App.Cover is not null)
             return "Another ad is on screen.";
         return settings.Ads.FailingUnits.Contains(unitId) ? "The ad could not be displayed." : null;
     }
@@ -64,7 +64,7 @@ sealed class OfflineAds(Settings settings, PretendServer server, AnalyticsJourna
     /// <summary>Puts an ad over the game, which stands still until the ad is gone.</summary>
     public void Cover(AdPlayback playback)
     {
-        onScreen = screens.FullScreenAd(playback);
+        var onScreen = screens.FullScreenAd(playback);
         onScreen.Add(playback);
         Scenes.Spawn(onScreen).KeepAcrossScenes();
         App.Cover = onScreen;
