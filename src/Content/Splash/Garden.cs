@@ -85,7 +85,7 @@ static class Garden
             scenery.Add(Piece(Tulips).At(x, 0, z));
 
         scenery.MarkStatic();
-        Shadows.Light(scenery, "Garden", ceiling: 7);
+        LightMapBaker.Light(scenery, "Garden", ceiling: 7);
         scenery.Add(new StaticBatchingOnEnable());
         scenery.Add(Effects.Smoke(White).At(8.45f, 6.2f, 13.25f).Scaled(2));
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-30, 19), (-9, 23), (6, 16), (27, 22)])

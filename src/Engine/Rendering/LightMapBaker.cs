@@ -21,8 +21,15 @@ public static class LightMapBaker
     public static Lighting Light(Node root, string name, float ceiling = 2.6f, Sunlight? sun = null, float texelsPerMetre = 20f)
     {
         var light = sun ?? Sunlight.Day;
-        if (!Baked.TryGetValue(name, out var baked))
-            Baked[name] = baked = Prepare(root, ceiling, light.Direction, texelsPerMetre);
+        (Texture Map, Bounds Area) baked;
+
+        // Scenes are built ahead on a loading thread while play goes on, so two may ask at once.
+        lock (Baked)
+        {
+            if (!Baked.TryGetValue(name, out baked))
+                Baked[name] = baked = Prepare(root, ceiling, light.Direction, texelsPerMetre);
+        }
+
         return root.Add(new Lighting { Sun = light, LightMaps = [baked.Map], Area = baked.Area });
     }
 

@@ -16,6 +16,17 @@ public static class Models
         /// <summary>The box around the shown meshes, in the world.</summary>
         public Bounds MeshBounds() => BoundsOf(model.ShownMeshes(), model);
 
+        /// <summary>
+        /// Paints the pictures of the shown meshes and bakes the light maps below the node now, on any thread, rather than as
+        /// they are first drawn.
+        /// </summary>
+        public void PaintAhead()
+        {
+            var pictures = model.ShownMeshes().Select(renderer => renderer.Material.Texture)
+                .Concat(model.Get<Lighting>()?.LightMaps ?? []);
+            foreach (var picture in pictures) _ = picture?.Pixels;
+        }
+
         /// <summary>Marks the node and all below it as scenery, which is batched and casts shadows into the light map.</summary>
         public Node MarkStatic()
         {

@@ -34,10 +34,7 @@ public class RoundStartTests
     [Fact]
     public void AQuickSeekerAfterARetryFindsTheFloorBakedAsItsClockStarts()
     {
-        using var game = Playtest.InPelmora(level: 1);
-        game.Pelmora.Start(mode.hider);
-        game.Pelmora.Lose();
-        game.Pelmora.Retry();
+        using var game = RetriedAfterALoss();
 
         game.TapWhenReady("Seek");
         game.Until(() => Player.Controls.CanControl, seconds: 15);
@@ -119,10 +116,7 @@ public class RoundStartTests
     [Fact]
     public void TheOthersGetAboutEvenIfASideIsPickedBeforeTheFloorIsBaked()
     {
-        using var game = Playtest.InPelmora(level: 1);
-        game.Pelmora.Start(mode.hider);
-        game.Pelmora.Lose();
-        game.Pelmora.Retry();
+        using var game = RetriedAfterALoss();
         game.Tap("Seek");
         game.Seconds(4);
         Assert.All(Round.NpcPlayers.Index(), each =>
@@ -171,5 +165,15 @@ public class RoundStartTests
         game.Seconds(0.6f);
         Assert.Equal(Player.Controls.MySpeed / 50, (Position - from).Z / 0.6f, tolerance: 0.15f);
         Assert.True(Player.Controls.isGrounded);
+    }
+
+    /// <summary>A hider round on the first map, lost and retried: its floor is baked anew.</summary>
+    static Playtest RetriedAfterALoss()
+    {
+        var game = Playtest.InPelmora(level: 1);
+        game.Pelmora.Start(mode.hider);
+        game.Pelmora.Lose();
+        game.Pelmora.Retry();
+        return game;
     }
 }

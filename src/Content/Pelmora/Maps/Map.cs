@@ -44,7 +44,7 @@ public sealed class Map
     {
         var map = new Node(Name);
         foreach (var mesh in Meshes) map.Add(new Node("Scenery").With(new MeshRenderer { Mesh = mesh }).MarkStatic());
-        Shadows.Light(map, $"Pelmora {Name}", TallestShadowCaster, Sun, ShadowTexelsPerMetre);
+        LightMapBaker.Light(map, $"Pelmora {Name}", TallestShadowCaster, Sun, ShadowTexelsPerMetre);
 
         map.Add(Enclosure.Build());
         foreach (var (prop, lot) in PlacedProps()) map.Add(lot.Marker("Prop").With(prop.Solid(lot))).Layer = Layers.Wall;
@@ -60,12 +60,7 @@ public sealed class Map
     }
 
     /// <summary>Does the slow modelling, painting and shadow baking ahead of the map's first showing, on any thread.</summary>
-    public void Ready()
-    {
-        var map = Build();
-        var pictures = map.ShownMeshes().Select(renderer => renderer.Material.Texture).Concat(map.Require<Lighting>().LightMaps);
-        foreach (var picture in pictures) _ = picture?.Pixels;
-    }
+    public void Ready() => Build().PaintAhead();
 
     /// <summary>Lets go of the modelled scenery, for a map that is not in play. It is modelled again if it comes back.</summary>
     public void Forget() => meshes = null;

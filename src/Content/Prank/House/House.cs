@@ -20,10 +20,7 @@ public static class House
     public static void Prepare()
     {
         PropTemplates.Prepare();
-        var house = Build();
-        var pictures = house.ShownMeshes().Select(renderer => renderer.Material.Texture)
-            .Concat(house.Require<Lighting>().LightMaps);
-        foreach (var picture in pictures) _ = picture?.Pixels;
+        Build().PaintAhead();
         Physics.Rehearse();
     }
 
@@ -35,7 +32,7 @@ public static class House
             .With(new NavSurface { Mask = LayerMask.Of(Layers.Default) }, Walls(doors))
             .With([.. Rooms.Select(room => room.Build()), Placed("Woodwork", Woodwork), garden])
             .With([.. doors.Values, HidingPlaces.Build(), ClothesPiles.Build(), Keypad.Build()]);
-        var lighting = Shadows.Light(house, nameof(House), sun: Daylight);
+        var lighting = LightMapBaker.Light(house, nameof(House), sun: Daylight);
         if (dusk) Dusk.FallOn(house, lighting, garden);
         return house;
     }

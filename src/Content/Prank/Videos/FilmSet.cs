@@ -42,7 +42,7 @@ static class FilmSet
         var set = new Node("Parlour").With(room, Table.Build().At(-0.95f, 0f, 0.2f));
         foreach (var shape in set.GetAll<Shape>())
             shape.Enabled = false;
-        Shadows.Light(set, nameof(FilmSet), sun: Sunlight.Day with { Direction = room.Rotation * Sunlight.Day.Direction });
+        LightMapBaker.Light(set, nameof(FilmSet), sun: Sunlight.Day with { Direction = room.Rotation * Sunlight.Day.Direction });
         return set;
     }
 
