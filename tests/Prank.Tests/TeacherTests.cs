@@ -95,4 +95,34 @@ public sealed class TeacherTests
         game.Until(() => Teacher.TeacherState is TeacherState.ChasePropSound or TeacherState.CaughtPlayer);
         AssertBackOnHerRounds(game);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void AScratchFromPointBlankHopsBackUntilHerWholeHeadIsInThePicture(int width, int height)
+    {
+        using var game = Undisturbed(1);
+        Screen.Resize(width, height);
+        game.Cat.WaitUntil(() => CatBot.IsTeacherCalm);
+        game.Cat.WalkTo(() => Teacher.Node.Position, () => game.Cat.DistanceTo(Teacher.Node.Position) < 0.85f);
+        game.Cat.ScratchAt(() => Teacher.Node.Position + Vector3.Up);
+        game.Until(() => !Manager.playerCameraCanRotateExternally, 2);
+
+        var (head, view) = (Teacher.NormalModel["Skull"].Position, Manager.playerController.m_Camera);
+        var (across, up) = (view.Node.Right * HeadRadius, view.Node.Up * HeadRadius);
+        foreach (var edge in (ReadOnlySpan<Vector3>)[head - across, head + across, head - up, head + up])
+        {
+            var pixel = view.WorldToScreen(edge);
+            Assert.True(pixel.Z > 0 && pixel.X > 0 && pixel.X < width && pixel.Y > 0 && pixel.Y < height, $"Her head runs out at {pixel}.");
+        }
+
+        // Room to spare for the hands that fly up to it.
+        var tall = view.WorldToScreen(head - up).Y - view.WorldToScreen(head + up).Y;
+        Assert.True(tall < height * MostOfThePictureForHerHead, $"Her head fills {tall / height:P0} of the picture's height.");
+    }
+
+    const float MostOfThePictureForHerHead = 0.5f;
+
+    /// <summary>Round her skull, with the hair and glasses that stand out from it.</summary>
+    const float HeadRadius = 0.35f;
 }

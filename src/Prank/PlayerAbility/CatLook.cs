@@ -33,6 +33,13 @@ public sealed class CatLook(Node body, Node eye)
         return PitchTo(PitchOf(direction), seconds);
     }
 
+    /// <summary>Looks a share of the way from a heading and pitch to a direction, which may move as the turn goes on.</summary>
+    public void TurnPartWay(float heading, float pitch, Vector3 direction, float share)
+    {
+        body.Rotation = Quaternion.Euler(0, heading + Maths.DeltaAngle(heading, direction.Heading) * share, 0);
+        Tilt(pitch + (PitchOf(direction) - pitch) * share, Roll);
+    }
+
     public Tween PitchTo(float pitch, float seconds) => eye.TweenValue(Pitch, pitch, seconds, value => Tilt(value, Roll));
 
     public Tween RollTo(float roll, float seconds) => eye.TweenValue(Roll, roll, seconds, value => Tilt(Pitch, value));

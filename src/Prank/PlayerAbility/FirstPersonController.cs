@@ -10,6 +10,15 @@ public sealed class FirstPersonController : Behaviour
     /// <summary>The middle of the teacher's face, whose reactions are the point of a gag.</summary>
     const float HerFaceHeight = 1.52f;
 
+    /// <summary>The cat hops back from her this quickly when it stands too close to see her act.</summary>
+    const float StepBackSeconds = 0.4f;
+
+    /// <summary>
+    /// What a gag's picture holds around her face, in metres: her head and the hands that fly up to it, wide enough for a
+    /// portrait window and tall enough for a wide one.
+    /// </summary>
+    static readonly Vector2 GagFraming = new(1.3f, 1.7f);
+
     /// <summary>Where the camera sits below its mount; the mount's height makes that a cat's.</summary>
     public static readonly Vector3 CameraPosition = new(-0.0017825f, 1.630009f, -0.0551197f);
 
@@ -20,6 +29,8 @@ public sealed class FirstPersonController : Behaviour
     Vector3 m_MoveDir;
     bool m_Jump;
     bool m_PreviouslyGrounded = true;
+    Vector3 m_StepBack;
+    float m_StepBackLeft;
     Touching m_CollisionFlags;
 
     public required Camera m_Camera { get; init; }
@@ -65,9 +76,39 @@ public sealed class FirstPersonController : Behaviour
         TurnToHer(GagLookSeconds).OnComplete(() => game.playerCameraCanRotateExternally = false);
     }
 
-    /// <summary>Turns the view to the teacher's face, however close she stands.</summary>
-    public Tween TurnToHer(float seconds) =>
-        Look.TurnTo(Current.Teacher.Node.Position + Vector3.Up * HerFaceHeight - Eye.Position, seconds);
+    /// <summary>
+    /// Turns the view to the teacher's face, and hops back from her if she stands too close for her face and hands to fit
+    /// in the picture. The turn follows her face as the cat moves.
+    /// </summary>
+    public Tween TurnToHer(float seconds)
+    {
+        StepBackToSee(HerFace);
+        var (heading, pitch) = (Node.Forward.Heading, Look.Pitch);
+        return Eye.TweenValue(0f, 1f, seconds, share => Look.TurnPartWay(heading, pitch, HerFace - Eye.Position, share));
+    }
+
+    static Vector3 HerFace => Current.Teacher.Node.Position + Vector3.Up * HerFaceHeight;
+
+    void StepBackToSee(Vector3 face)
+    {
+        var away = (Eye.Position - face).Flat;
+        var rise = face.Y - Eye.Position.Y;
+        var needed = MathF.Sqrt(MathF.Max(SeeingDistance() * SeeingDistance() - rise * rise, 0));
+        if (away.Length() >= needed)
+            return;
+
+        // Slowing evenly to a stop, it covers half of what its first speed would in the time.
+        m_StepBack = away.Normalized * ((needed - away.Length()) * 2 / StepBackSeconds);
+        m_StepBackLeft = StepBackSeconds;
+    }
+
+    /// <summary>How far the eye must be from her face for <see cref="GagFraming"/> to fit the window.</summary>
+    float SeeingDistance()
+    {
+        var halfHeight = MathF.Tan(m_Camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        var halfWidth = halfHeight * Screen.Width / Screen.Height;
+        return MathF.Max(GagFraming.X / 2 / halfWidth, GagFraming.Y / 2 / halfHeight);
+    }
 
     /// <summary>Whether no part of the house stands between the cat's eye and a point.</summary>
     public bool CanSee(Vector3 point)
@@ -113,7 +154,7 @@ public sealed class FirstPersonController : Behaviour
     {
         GetInput();
         var wish = (Node.Forward * m_Input.Y + Node.Right * m_Input.X).ProjectedOnPlane(GroundNormal()).Normalized;
-        m_MoveDir = (wish * m_WalkSpeed) with { Y = m_MoveDir.Y };
+        m_MoveDir = (wish * m_WalkSpeed + SteppingBack()) with { Y = m_MoveDir.Y };
         if (!Controller.IsGrounded)
             m_MoveDir += Physics.Gravity * m_GravityMultiplier * Time.Delta;
         else if (m_Jump)
@@ -132,6 +173,15 @@ public sealed class FirstPersonController : Behaviour
         // The push is with the speed that the cat wants, as a shut door leaves it none.
         if (m_CollisionFlags != Touching.Below && hit.Body is { IsKinematic: false } body)
             body.AddImpulse(-hit.Normal.Flat * m_MoveDir.Flat.Length() * PushShare, hit.Point);
+    }
+
+    Vector3 SteppingBack()
+    {
+        if (m_StepBackLeft <= 0)
+            return Vector3.Zero;
+        var speed = m_StepBack * (m_StepBackLeft / StepBackSeconds);
+        m_StepBackLeft -= Time.Delta;
+        return speed;
     }
 
     void SetPaws(string state)
