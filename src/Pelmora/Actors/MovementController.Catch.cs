@@ -7,6 +7,11 @@ public abstract partial class MovementController
 {
     const float TurnToCatchSeconds = 0.5f;
     const float CageGrowSeconds = 0.75f;
+    const float HopAsideSeconds = 0.35f;
+    const float HopAsideHeight = 0.6f;
+
+    /// <summary>How far off the walkable floor a spot beside a cage may be, and still be stood on.</summary>
+    const float FloorSearch = 0.5f;
 
     Tween? cageGrowth;
     bool isCatchingHider;
@@ -60,6 +65,35 @@ public abstract partial class MovementController
         ReviveMe();
         Radar?.Pause(false);
     }
+
+    /// <summary>
+    /// Hops aside from a cage that stands between this actor and a camera, which would hide its feet: to the nearer side,
+    /// or in front of the cage where the floor ends beside it.
+    /// </summary>
+    public void StandClearOf(Node cage, Vector3 cameraForward)
+    {
+        var (ahead, right) = (cameraForward.Flat.Normalized, Vector3.Cross(Vector3.Up, cameraForward.Flat).Normalized);
+        var clearance = WidthOf(cage) / 2 + WidthOf(Node) / 2;
+        var from = Node.Position - cage.Position;
+        var (along, across) = (Vector3.Dot(from, ahead), Vector3.Dot(from, right));
+        if (along < -clearance || MathF.Abs(across) > clearance) return;
+
+        var side = across < 0 ? -1 : 1;
+        Vector3[] spots =
+        [
+            cage.Position + ahead * along + right * (side * clearance),
+            cage.Position + ahead * along - right * (side * clearance),
+            cage.Position - ahead * clearance + right * across,
+        ];
+        foreach (var spot in spots)
+        {
+            if (!Navigation.FindNearest(spot, FloorSearch, out var floor)) continue;
+            Node.JumpTo(floor with { Y = Node.Position.Y }, HopAsideHeight, 1, HopAsideSeconds);
+            return;
+        }
+    }
+
+    static float WidthOf(Node node) => node.Get<Shape>() is { } shape ? MathF.Max(shape.Bounds.Size.X, shape.Bounds.Size.Z) : 0;
 
     public void RadarDisable() => Radar?.Pause(true);
 

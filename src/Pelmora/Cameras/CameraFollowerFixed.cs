@@ -4,6 +4,7 @@ namespace Murvilla.Pelmora;
 public sealed class CameraFollowerFixed : Behaviour
 {
     Vector3 _defaultPosition;
+    bool isCloseUp;
 
     public Node? player { get => field.OrNull(); private set; }
 
@@ -22,6 +23,7 @@ public sealed class CameraFollowerFixed : Behaviour
     public void SetTarget(Node? target)
     {
         Enabled = target is not null;
+        isCloseUp = false;
         if (target is null) return;
         player = target;
         Node.Position = _defaultPosition + FocusOn(target);
@@ -30,6 +32,7 @@ public sealed class CameraFollowerFixed : Behaviour
     public void ResetToDefaultPosition()
     {
         player = null;
+        isCloseUp = false;
         Node.Position = _defaultPosition;
     }
 
@@ -43,6 +46,16 @@ public sealed class CameraFollowerFixed : Behaviour
         else this.TweenValue(lens.FieldOfView, zoom, ZoomDuration * duration, degrees => lens.FieldOfView = degrees);
     }
 
+    /// <summary>
+    /// Zooms in on what it follows, and keeps it in the middle even near the map's edge, where the limits would push it
+    /// out of so narrow a picture.
+    /// </summary>
+    public void CloseUp(float zoom, float duration)
+    {
+        isCloseUp = true;
+        ZoomTo(zoom, duration);
+    }
+
     protected override void OnCreate() => _defaultPosition = Node.Position;
 
     protected override void OnLateUpdate()
@@ -51,5 +64,5 @@ public sealed class CameraFollowerFixed : Behaviour
         Node.Position = Vector3.Lerp(Node.Position, FocusOn(player) + offset, Maths.Clamp01(lerpFactor * Time.Delta));
     }
 
-    Vector3 FocusOn(Node target) => Vector3.Clamp(target.Position, Limits.Min, Limits.Max);
+    Vector3 FocusOn(Node target) => isCloseUp ? target.Position : Vector3.Clamp(target.Position, Limits.Min, Limits.Max);
 }

@@ -9,6 +9,7 @@ public sealed partial class GameManagerFixed
     const int LevelsBetweenRatings = 6;
     const float AllFoundPause = 1;
     const float WinScreenPause = 1;
+    const float WinZoomShare = 0.6f;
     const float ReviveScreenPause = 3;
     const float FailScreenPause = 1.5f;
     const float NoThanksPause = 0.05f;
@@ -22,6 +23,9 @@ public sealed partial class GameManagerFixed
 
     /// <summary>The computer-driven seeker has caught the player, and waits for a revive.</summary>
     public bool resumeController { get; private set; }
+
+    /// <summary>The hider caught last, whose cage stands beside a winning seeker.</summary>
+    MovementController? lastCaught;
 
     /// <summary>Shown at the player on a win, at its own height.</summary>
     public Node? confettiParticle { get; set; }
@@ -42,6 +46,7 @@ public sealed partial class GameManagerFixed
         Log.Info($"CheckCompletion: {bustedPlayer}");
         if (GameOverCheck) return;
         UpdateObjectiveCount(-1, gamePlayer);
+        lastCaught = gamePlayer;
         Screens.onlyOneLeftText.Active = currentMode == mode.seeker && totalObjectives == 1;
         if (totalObjectives <= 0 && isGameStarted) Run(GameOver(AllFoundPause, complete: true));
     }
@@ -102,6 +107,9 @@ public sealed partial class GameManagerFixed
         }
 
         Celebrate(mainPlayer);
+        gameCamera.CloseUp(Zoom.Win, WinZoomShare);
+        if (currentMode == mode.seeker && lastCaught?.bustedCage is { Active: true } cage)
+            mainPlayer.StandClearOf(cage, gameCamera.Node.Forward);
         confettiParticle?.Position = mainPlayer.Node.Position with { Y = confettiParticle.Position.Y };
         confettiParticle?.Active = true;
         RequestRateUs();

@@ -23,6 +23,34 @@ public class RoundEndTests
         Assert.Equal($"{Round.collectablesScore:N0}", Round.levelCoins.Text);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void AWinningSeekerStandsInTheMiddleOfThePictureWithNoCageOverItsFeet(int width, int height)
+    {
+        using var game = Playtest.InPelmora(level: 1);
+        Screen.Resize(width, height);
+        game.Pelmora.Start(mode.seeker);
+        game.Pelmora.PlayUntil(() => Round.totalObjectives == 1, game.Pelmora.Hunt);
+        Assert.True(game.Pelmora.PlayToWin());
+
+        var view = Camera.Main!;
+        var feet = view.WorldToScreen(Position);
+        Assert.InRange(feet.X, width * 0.3f, width * 0.7f);
+        foreach (var cage in Round.NpcPlayers.Select(hider => hider.bustedCage).OfType<Node>().Where(cage => cage.Active))
+        {
+            var bounds = cage.Require<Shape>().Bounds;
+            var corners = Enumerable.Range(0, 8)
+                .Select(i => view.WorldToScreen(new Vector3(
+                    (i & 1) == 0 ? bounds.Min.X : bounds.Max.X, (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z)))
+                .ToList();
+            var nearer = corners.Min(corner => corner.Z) < feet.Z;
+            var covers = corners.Min(c => c.X) < feet.X && feet.X < corners.Max(c => c.X)
+                && corners.Min(c => c.Y) < feet.Y && feet.Y < corners.Max(c => c.Y);
+            Assert.False(nearer && covers, $"A cage at {cage.Position} stands over the winner's feet at {Position}.");
+        }
+    }
+
     [Fact]
     public void AWinWithoutCoinsSendsNoCoinsFlyingToItsCount()
     {
