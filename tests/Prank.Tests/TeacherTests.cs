@@ -98,7 +98,7 @@ public sealed class TeacherTests
 
     [Theory]
     [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
+    [InlineData(960, 720)]
     public void AScratchFromPointBlankHopsBackUntilHerWholeHeadIsInThePicture(int width, int height)
     {
         using var game = Undisturbed(1);

@@ -14,10 +14,10 @@ public sealed class FirstPersonController : Behaviour
     const float StepBackSeconds = 0.4f;
 
     /// <summary>
-    /// What a gag's picture holds around her face, in metres: her head and the hands that fly up to it, wide enough for a
-    /// portrait window and tall enough for a wide one.
+    /// What a gag's picture holds around her face, in metres: her head, with the hands that fly up to it and the leap that
+    /// a scratch makes her take.
     /// </summary>
-    static readonly Vector2 GagFraming = new(1.3f, 1.7f);
+    static readonly Vector2 GagFraming = new(1.3f, 2.1f);
 
     /// <summary>Where the camera sits below its mount; the mount's height makes that a cat's.</summary>
     public static readonly Vector3 CameraPosition = new(-0.0017825f, 1.630009f, -0.0551197f);

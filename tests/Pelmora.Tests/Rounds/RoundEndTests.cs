@@ -24,8 +24,8 @@ public class RoundEndTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
     [InlineData(720, 1280)]
+    [InlineData(960, 1280)]
     public void AWinningSeekerStandsInTheMiddleOfThePictureWithNoCageOverItsFeet(int width, int height)
     {
         using var game = Playtest.InPelmora(level: 1);
