@@ -68,6 +68,24 @@ public class BodyTests
         Assert.Equal(Tumble(rehearsing: false), Tumble(rehearsing: true));
     }
 
+    /// <summary>What nothing moves cannot touch the scenery, until it is freed where it stands.</summary>
+    [Theory]
+    [InlineData("let go")]
+    [InlineData("unfrozen")]
+    public void ACrateHeldOnTheFloorRestsThereOnceFreed(string how)
+    {
+        var crate = Crate(0.4f).At(0, 0.19f, 0);
+        var body = crate.Require<Body>();
+        (body.IsKinematic, body.Frozen) = how == "let go" ? (true, Freeze.None) : (false, Freeze.All);
+        using var game = Among(Floor(), crate);
+        game.Seconds(1);
+
+        (body.IsKinematic, body.Frozen) = (false, Freeze.None);
+        game.Seconds(2);
+
+        Assert.InRange(crate.Position.Y, 0.18f, 0.22f);
+    }
+
     [Fact]
     public void APropIsCarriedThrownBrokenAndRepaired()
     {

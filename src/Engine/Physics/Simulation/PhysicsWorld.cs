@@ -28,6 +28,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     public PhysicsWorld()
     {
         Solver = new World { Gravity = Physics.Gravity, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+        Solver.DynamicTree.Filter = MayTouch;
         Search = new ShapeSearch(Solver.DynamicTree);
         Triggers = new TriggerWatch(Search);
         contacts = new ContactWatch(hulls);
@@ -145,6 +146,17 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     {
         var (a, b) = ((Hull)proxyA, (Hull)proxyB);
         return !a.IsTrigger && !b.IsTrigger && (a.IsFree || b.IsFree) && Physics.Collides(a.Layer, b.Layer) && !AreJoined(a, b);
+    }
+
+    /// <summary>
+    /// Keeps pairs that can never touch out of the solver's list of potential pairs, which it goes through at every step:
+    /// a trigger's, or two shapes that nothing moves. A shape comes anew when it becomes or stops being a trigger, and a
+    /// body's shapes are put back into the tree when it is freed, so the list gains what it needs then.
+    /// </summary>
+    static bool MayTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((Hull)proxyA, (Hull)proxyB);
+        return a.RigidBody != b.RigidBody && !a.IsTrigger && !b.IsTrigger && (a.IsFree || b.IsFree);
     }
 
     static bool AreJoined(Hull a, Hull b)
