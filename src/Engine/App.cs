@@ -76,7 +76,7 @@ public static class App
         Routine.ResumeAll(Wait.FramePhase.EndOfFrame);
         Scenes.EndFrame();
         Mixer.Update(Time.RealDelta);
-        SaveFromTimeToTime();
+        SaveFromTimeToTime(realSeconds);
     }
 
     public static void Stop()
@@ -120,12 +120,13 @@ public static class App
         for (int left = posted!.Count; left > 0 && posted.TryDequeue(out var callback); left--) Guard.Run(callback);
     }
 
-    static void SaveFromTimeToTime()
+    // Counted on the wall clock rather than in capped frame time, so that slow frames cannot hold progress back.
+    // A save still being written puts the next one off by a frame, not by a whole interval.
+    static void SaveFromTimeToTime(float realSeconds)
     {
-        sinceSave += Time.RealDelta;
-        if (sinceSave < SaveEverySeconds) return;
+        sinceSave += Math.Max(realSeconds, 0);
+        if (sinceSave < SaveEverySeconds || !Store.SaveInBackground()) return;
         sinceSave = 0;
-        Store.SaveInBackground();
         LogFile.FlushAll();
     }
 

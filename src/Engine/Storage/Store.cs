@@ -48,9 +48,12 @@ public static class Store
         values = file.Read();
     }
 
-    internal static void SaveInBackground()
+    /// <summary>Begins writing what is unsaved, unless a write is still going on. Returns false if one is.</summary>
+    internal static bool SaveInBackground()
     {
-        if (unsaved && file is not null && writing is not { IsCompleted: false }) BeginWriting(file, new(values));
+        if (writing is { IsCompleted: false }) return false;
+        if (unsaved && file is not null) BeginWriting(file, new(values));
+        return true;
     }
 
     static void BeginWriting(SaveFile target, Dictionary<string, object> snapshot)

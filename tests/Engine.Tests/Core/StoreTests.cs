@@ -22,6 +22,27 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((-1, -1f, "none"), (Store.GetInt("round", -1), Store.GetFloat("text", -1), Store.GetString("whole", "none")));
     }
 
+    [Fact]
+    public void AChangeIsOnDiskAfterOneSlowFrame()
+    {
+        game.Seconds(1);
+        Store.SetInt("coins", 4);
+        game.RunFrame(1.5f);
+        Assert.Contains("\"coins\": 4", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void WhatLedToASceneLoadIsOnDiskBeforeTheSceneIsBuilt()
+    {
+        string seenWhileBuilding = "";
+        Scenes.Define(Scenes.All.Max(scene => scene.Index) + 1, "Slow", _ => seenWhileBuilding = File.ReadAllText(SavePath));
+        game.Seconds(1);
+        Store.SetInt("coins", 7);
+        Scenes.Load("Slow");
+        game.Frames();
+        Assert.Contains("\"coins\": 7", seenWhileBuilding);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"coins\": 2")]
