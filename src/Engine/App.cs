@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Murvilla.Engine;
 
@@ -10,6 +11,7 @@ public static class App
     static ConcurrentQueue<Action>? posted;
     static bool useThreads;
     static float sinceSave;
+    static long savedAt;
 
     /// <summary>Raised when the run ends, after the last node is gone.</summary>
     public static event Action? Stopping;
@@ -120,13 +122,15 @@ public static class App
         for (int left = posted!.Count; left > 0 && posted.TryDequeue(out var callback); left--) Guard.Run(callback);
     }
 
-    // Counted on the wall clock rather than in capped frame time, so that slow frames cannot hold progress back.
-    // A save still being written puts the next one off by a frame, not by a whole interval.
+    // Due by the frames' own clock, which a playtest controls, or by the wall clock, which also counts the frame that is ending:
+    // that one may be long, as when a scene has just been built. Frame times are not capped here, so that slow frames cannot
+    // hold progress back. A save still being written puts the next one off by a frame, not by a whole interval.
     static void SaveFromTimeToTime(float realSeconds)
     {
         sinceSave += Math.Max(realSeconds, 0);
-        if (sinceSave < SaveEverySeconds || !Store.SaveInBackground()) return;
-        sinceSave = 0;
+        bool due = sinceSave >= SaveEverySeconds || Stopwatch.GetElapsedTime(savedAt).TotalSeconds >= SaveEverySeconds;
+        if (!due || !Store.SaveInBackground()) return;
+        (sinceSave, savedAt) = (0, Stopwatch.GetTimestamp());
         LogFile.FlushAll();
     }
 

@@ -32,15 +32,21 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void WhatLedToASceneLoadIsOnDiskBeforeTheSceneIsBuilt()
+    public void ChangesAroundASlowSceneBuildAreOnDiskAtTheEndOfItsFrame()
     {
         string seenWhileBuilding = "";
-        Scenes.Define(Scenes.All.Max(scene => scene.Index) + 1, "Slow", _ => seenWhileBuilding = File.ReadAllText(SavePath));
+        Scenes.Define(Scenes.All.Max(scene => scene.Index) + 1, "Slow", _ =>
+        {
+            seenWhileBuilding = File.ReadAllText(SavePath);
+            Thread.Sleep(500);
+            Store.SetInt("keys", 2);
+        });
         game.Seconds(1);
         Store.SetInt("coins", 7);
         Scenes.Load("Slow");
         game.Frames();
         Assert.Contains("\"coins\": 7", seenWhileBuilding);
+        Assert.Contains("\"keys\": 2", File.ReadAllText(SavePath));
     }
 
     [Theory]
