@@ -6,8 +6,6 @@ namespace Murvilla.Engine;
 /// <summary>One run of the game, as its host drives it: <see cref="Start"/>, many <see cref="Frame"/>s, <see cref="Stop"/>.</summary>
 public static class App
 {
-    const float SaveEverySeconds = 0.4f;
-
     static ConcurrentQueue<Action>? posted;
     static bool useThreads;
     static float sinceSave;
@@ -128,7 +126,7 @@ public static class App
     static void SaveFromTimeToTime(float realSeconds)
     {
         sinceSave += Math.Max(realSeconds, 0);
-        bool due = sinceSave >= SaveEverySeconds || Stopwatch.GetElapsedTime(savedAt).TotalSeconds >= SaveEverySeconds;
+        bool due = sinceSave >= Store.SaveEverySeconds || Stopwatch.GetElapsedTime(savedAt).TotalSeconds >= Store.SaveEverySeconds;
         if (!due || !Store.SaveInBackground()) return;
         (sinceSave, savedAt) = (0, Stopwatch.GetTimestamp());
         LogFile.FlushAll();

@@ -32,21 +32,24 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ChangesAroundASlowSceneBuildAreOnDiskAtTheEndOfItsFrame()
+    public void ChangesAroundASlowSceneBuildDoNotWaitForItsFrameToEnd()
     {
-        string seenWhileBuilding = "";
+        string beforeBuilding = "", afterTheFirstChange = "";
         Scenes.Define(Scenes.All.Max(scene => scene.Index) + 1, "Slow", _ =>
         {
-            seenWhileBuilding = File.ReadAllText(SavePath);
+            beforeBuilding = File.ReadAllText(SavePath);
             Thread.Sleep(500);
             Store.SetInt("keys", 2);
+            afterTheFirstChange = File.ReadAllText(SavePath);
+            Store.SetInt("tickets", 3);
         });
         game.Seconds(1);
         Store.SetInt("coins", 7);
         Scenes.Load("Slow");
         game.Frames();
-        Assert.Contains("\"coins\": 7", seenWhileBuilding);
-        Assert.Contains("\"keys\": 2", File.ReadAllText(SavePath));
+        Assert.Contains("\"coins\": 7", beforeBuilding);
+        Assert.Contains("\"keys\": 2", afterTheFirstChange);
+        Assert.Contains("\"tickets\": 3", File.ReadAllText(SavePath));
     }
 
     [Theory]
