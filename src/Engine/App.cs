@@ -1,15 +1,15 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Murvilla.Engine;
 
 /// <summary>One run of the game, as its host drives it: <see cref="Start"/>, many <see cref="Frame"/>s, <see cref="Stop"/>.</summary>
 public static class App
 {
-    const float SaveEverySeconds = 0.4f;
-
     static ConcurrentQueue<Action>? posted;
     static bool useThreads;
     static float sinceSave;
+    static long savedAt;
 
     /// <summary>Raised when the run ends, after the last node is gone.</summary>
     public static event Action? Stopping;
@@ -76,7 +76,7 @@ public static class App
         Routine.ResumeAll(Wait.FramePhase.EndOfFrame);
         Scenes.EndFrame();
         Mixer.Update(Time.RealDelta);
-        SaveFromTimeToTime();
+        SaveFromTimeToTime(realSeconds);
     }
 
     public static void Stop()
@@ -120,12 +120,15 @@ public static class App
         for (int left = posted!.Count; left > 0 && posted.TryDequeue(out var callback); left--) Guard.Run(callback);
     }
 
-    static void SaveFromTimeToTime()
+    // Due by the frames' own clock, which a playtest controls, or by the wall clock, which also counts the frame that is ending:
+    // that one may be long, as when a scene has just been built. Frame times are not capped here, so that slow frames cannot
+    // hold progress back. A save still being written puts the next one off by a frame, not by a whole interval.
+    static void SaveFromTimeToTime(float realSeconds)
     {
-        sinceSave += Time.RealDelta;
-        if (sinceSave < SaveEverySeconds) return;
-        sinceSave = 0;
-        Store.SaveInBackground();
+        sinceSave += Math.Max(realSeconds, 0);
+        bool due = sinceSave >= Store.SaveEverySeconds || Stopwatch.GetElapsedTime(savedAt).TotalSeconds >= Store.SaveEverySeconds;
+        if (!due || !Store.SaveInBackground()) return;
+        (sinceSave, savedAt) = (0, Stopwatch.GetTimestamp());
         LogFile.FlushAll();
     }
 

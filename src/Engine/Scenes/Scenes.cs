@@ -88,6 +88,8 @@ public static class Scenes
         {
             pending = null;
             Unload(keptToo: false);
+            // What led to the load is kept before the new scene is built, which may take a while.
+            Store.SaveInBackground();
             Activate(load.Scene);
             load.IsDone = true;
         }

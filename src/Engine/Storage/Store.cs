@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Murvilla.Engine;
 
 /// <summary>
@@ -6,10 +8,14 @@ namespace Murvilla.Engine;
 /// </summary>
 public static class Store
 {
+    /// <summary>The least time between the beginnings of two writes, so that a value that keeps changing is not written each frame.</summary>
+    internal const float SaveEverySeconds = 0.4f;
+
     static Dictionary<string, object> values = [];
     static SaveFile? file;
     static Task? writing;
     static volatile bool unsaved;
+    static long savedAt;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -48,14 +54,17 @@ public static class Store
         values = file.Read();
     }
 
-    internal static void SaveInBackground()
+    /// <summary>Begins writing what is unsaved, unless a write is still going on. Returns false if one is.</summary>
+    internal static bool SaveInBackground()
     {
-        if (unsaved && file is not null && writing is not { IsCompleted: false }) BeginWriting(file, new(values));
+        if (writing is { IsCompleted: false }) return false;
+        if (unsaved && file is not null) BeginWriting(file, new(values));
+        return true;
     }
 
     static void BeginWriting(SaveFile target, Dictionary<string, object> snapshot)
     {
-        unsaved = false;
+        (unsaved, savedAt) = (false, Stopwatch.GetTimestamp());
         writing = App.RunInBackground(() =>
         {
             if (!target.Write(snapshot)) unsaved = true;
@@ -67,5 +76,8 @@ public static class Store
         if (values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
         values[key] = value;
         unsaved = true;
+
+        // The first change after a quiet spell is written at once, rather than at the end of a frame that may be long.
+        if (Stopwatch.GetElapsedTime(savedAt).TotalSeconds >= SaveEverySeconds) SaveInBackground();
     }
 }

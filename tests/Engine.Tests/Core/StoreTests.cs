@@ -22,6 +22,36 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((-1, -1f, "none"), (Store.GetInt("round", -1), Store.GetFloat("text", -1), Store.GetString("whole", "none")));
     }
 
+    [Fact]
+    public void AChangeIsOnDiskAfterOneSlowFrame()
+    {
+        game.Seconds(1);
+        Store.SetInt("coins", 4);
+        game.RunFrame(1.5f);
+        Assert.Contains("\"coins\": 4", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void ChangesAroundASlowSceneBuildDoNotWaitForItsFrameToEnd()
+    {
+        string beforeBuilding = "", afterTheFirstChange = "";
+        Scenes.Define(Scenes.All.Max(scene => scene.Index) + 1, "Slow", _ =>
+        {
+            beforeBuilding = File.ReadAllText(SavePath);
+            Thread.Sleep(500);
+            Store.SetInt("keys", 2);
+            afterTheFirstChange = File.ReadAllText(SavePath);
+            Store.SetInt("tickets", 3);
+        });
+        game.Seconds(1);
+        Store.SetInt("coins", 7);
+        Scenes.Load("Slow");
+        game.Frames();
+        Assert.Contains("\"coins\": 7", beforeBuilding);
+        Assert.Contains("\"keys\": 2", afterTheFirstChange);
+        Assert.Contains("\"tickets\": 3", File.ReadAllText(SavePath));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"coins\": 2")]
