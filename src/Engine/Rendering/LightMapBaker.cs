@@ -78,8 +78,9 @@ public static class LightMapBaker
         var toTexels = Matrix4x4.CreateScale(width, area.Size.Y, height);
         var fromTheSun = ToLightMap(area, sunDirection) * toTexels;
         var fromAbove = ToLightMap(area, -Vector3.UnitY) * toTexels;
-        var tops = new Raster(width, height);
-        var contact = new Raster(width, height);
+        var scratch = Raster.Scratch(width, height);
+        var tops = new Raster(width, height, scratch);
+        var contact = new Raster(width, height, scratch);
         foreach (var (mesh, matrix) in casters)
         {
             for (var i = 0; i < mesh.IndexCount; i += 3)
@@ -100,8 +101,8 @@ public static class LightMapBaker
 
         // Taking the lowest top nearby keeps a surface from shadowing itself.
         var blocked = tops.Map(top => top > 0 ? 1 : 0).Blur(1).Blur(1);
-        var heights = tops.Map(top => top > 0 ? 1 / top : 0).Spread(2).Map(inverse => inverse > 0 ? 1 / inverse : 0).Blur(1);
-        contact = contact.Spread(1).Blur(3).Blur(3);
+        var heights = tops.Change(top => top > 0 ? 1 / top : 0).Spread(2).Change(inverse => inverse > 0 ? 1 / inverse : 0).Blur(1);
+        contact.Spread(1).Blur(3).Blur(3);
 
         var pixels = new byte[width * height * 4];
         for (var i = 0; i < width * height; i++)

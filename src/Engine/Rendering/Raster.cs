@@ -1,9 +1,16 @@
 namespace Murvilla.Engine;
 
-/// <summary>A grid of numbers that the light-map baker draws into. A point's x and z are its column and row.</summary>
-sealed class Raster(int width, int height)
+/// <summary>
+/// A grid of numbers that the light-map baker draws into. A point's x and z are its column and row. Its changes are made in
+/// place, with a scratch grid that the rasters of one bake share: a new grid for each step left dozens of large arrays for
+/// the collector, and raised the peak of memory.
+/// </summary>
+sealed class Raster(int width, int height, float[] scratch)
 {
     public float[] Values { get; } = new float[width * height];
+
+    /// <summary>A grid for the rasters of one bake to share.</summary>
+    public static float[] Scratch(int width, int height) => new float[width * height];
 
     /// <summary>Raises the cells under a triangle to its y there, where that lies between the two limits.</summary>
     public void Raise(Vector3 a, Vector3 b, Vector3 c, float lowest, float highest)
@@ -37,12 +44,17 @@ sealed class Raster(int width, int height)
         RaiseLine(c, a);
     }
 
-    public Raster Map(Func<float, float> change)
+    /// <summary>A new raster, of each cell changed.</summary>
+    public Raster Map(Func<float, float> change) => new Raster(width, height, scratch).From(Values, change);
+
+    /// <summary>Changes each cell in place.</summary>
+    public Raster Change(Func<float, float> change) => From(Values, change);
+
+    Raster From(float[] values, Func<float, float> change)
     {
-        var result = new Raster(width, height);
-        for (var i = 0; i < Values.Length; i++)
-            result.Values[i] = change(Values[i]);
-        return result;
+        for (var i = 0; i < values.Length; i++)
+            Values[i] = change(values[i]);
+        return this;
     }
 
     /// <summary>Each cell becomes the mean of the square around it.</summary>
@@ -56,7 +68,7 @@ sealed class Raster(int width, int height)
     // Rows run on into each other here, which does no harm: the baker leaves an empty margin.
     Raster Sweep(int radius, int stride, bool takeLargest)
     {
-        var result = new Raster(width, height);
+        Array.Clear(scratch);
         var lanes = Vector<float>.Count;
         for (var i = radius * stride; i + lanes <= Values.Length - radius * stride; i += lanes)
         {
@@ -67,10 +79,11 @@ sealed class Raster(int width, int height)
                 total = takeLargest ? Vector.Max(total, neighbours) : total + neighbours / (2 * radius + 1);
             }
 
-            total.CopyTo(result.Values, i);
+            total.CopyTo(scratch, i);
         }
 
-        return result;
+        scratch.CopyTo(Values);
+        return this;
     }
 
     void RaiseLine(Vector3 from, Vector3 to)
