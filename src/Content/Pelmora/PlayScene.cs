@@ -1,3 +1,4 @@
+using Murvilla.Foundation;
 using Murvilla.Pelmora;
 using Murvilla.Sdk;
 
@@ -11,6 +12,9 @@ public static class PlayScene
 
     const float CameraPitch = 52;
     const float CameraDistance = 23;
+
+    /// <summary>How fast the curtain between levels falls or opens: in half a second.</summary>
+    const float CurtainSpeed = 2;
 
     static readonly Bounds CameraLimits = Bounds.Around(new Vector3(0, 0, -2.5f), new Vector3(10, 0, 13));
 
@@ -26,7 +30,7 @@ public static class PlayScene
         if (Saved.AllLevelsCompleted) maps = [.. Maps.All];
         return () =>
         {
-            foreach (var map in maps) map.Ready();
+            Maps.ReadyAlone(maps);
             foreach (var character in Characters.Templates(ActorLooks.HitFlash())) character.Create();
             Physics.Rehearse();
         };
@@ -44,6 +48,7 @@ public static class PlayScene
             playerAnimator = ActorMachines.Player,
             bossMode = Platform.Settings.BossRounds && !BossSpawnManager.MetThisVisit,
             diffuseSeeker = ActorLooks.HitFlash(),
+            curtain = scene.Add(new Node("Curtain")).Add(new ScreenFade { fadeColor = Palette.Ink, speedScale = CurtainSpeed }),
         };
         var ui = scene.Add(new UIController { fakeName = FakeNames.All, menu_PlyrAnimator = ActorMachines.Menu });
         var pooler = scene.Add(new ItemsPooler { allPlayers = Characters.Templates(round.diffuseSeeker) });
