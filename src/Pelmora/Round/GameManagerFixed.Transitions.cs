@@ -130,27 +130,25 @@ public sealed partial class GameManagerFixed
     }
 
     /// <summary>
-    /// Sets the coming level up once it has been readied off the main thread: modelled and with its shadows baked as it first
-    /// showed, a new map held that frame for 100 to 300 ms. A new map comes behind the curtain, with the old one let go first,
-    /// as both at once took too much memory.
+    /// Sets the coming level up. A new map is readied off the main thread behind the curtain, with the old one let go first:
+    /// modelled and with its shadows baked as it first showed, it held that frame for 100 to 300 ms, and readied beside the
+    /// old one it took too much memory.
     /// </summary>
     IEnumerator<Wait> SetUpReadied(float notBefore)
     {
-        bool isNewMap = !ReferenceEquals(ComingLevel(), PlacedLevel);
-        if (isNewMap)
+        if (ReferenceEquals(ComingLevel(), PlacedLevel))
         {
-            yield return DrawCurtain();
-            DropLevel();
-        }
-        else if (notBefore > 0)
-        {
-            yield return Wait.Seconds(notBefore);
+            if (notBefore > 0) yield return Wait.Seconds(notBefore);
+            NextLevelModifyFunction();
+            yield break;
         }
 
+        yield return DrawCurtain();
+        DropLevel();
         var readying = App.RunInBackground(ComingLevel().ready);
         if (!readying.IsCompleted) yield return Wait.Until(() => readying.IsCompleted);
         NextLevelModifyFunction();
-        if (isNewMap) curtain?.FadeIn();
+        curtain?.FadeIn();
     }
 
     /// <summary>Loads the scene again, readying its level while the curtain is down, and opens the curtain in the new scene.</summary>
