@@ -13,6 +13,7 @@ public sealed partial class GameManagerFixed
 
     readonly List<int> tempCharacterValue = [];
     Routine? navMeshBake;
+    LevelDescription? comingLevel;
 
     /// <summary>The avatar slot of the hider that was dressed last.</summary>
     public static int npcCount { get; set; } = -1;
@@ -74,10 +75,15 @@ public sealed partial class GameManagerFixed
     {
         collectablesScore = 0;
         currentLevel = Saved.CurrentLevel;
-        if (bossMode) Place(BossArena);
-        else if (AllLevelsCompleted) Place(Rng.Pick(LevelInfo));
-        else Place(LevelInfo.ElementAtOrDefault(currentLevel) ?? LevelInfo[0]);
+        Place(ComingLevel());
+        comingLevel = null;
     }
+
+    /// <summary>The level that the next set-up places, chosen once, so that it can be readied ahead.</summary>
+    LevelDescription ComingLevel() => comingLevel ??=
+        bossMode ? BossArena
+        : AllLevelsCompleted || Saved.AllLevelsCompleted ? Rng.Pick(LevelInfo)
+        : LevelInfo.ElementAtOrDefault(Saved.CurrentLevel) ?? LevelInfo[0];
 
     void Place(LevelDescription description)
     {

@@ -8,11 +8,17 @@ public sealed partial class GameManagerFixed
     const int PlaySceneIndex = 3;
     const float LeavePauseSeconds = 0.5f;
 
+    /// <summary>Whether the scene was loaded again behind the curtain, which then opens on the new scene.</summary>
+    static bool arrivesBehindCurtain;
+
     /// <summary>Says so in the menu when a skip has wrapped round to the first level.</summary>
     public Label? CompleteText { get; set; }
 
     /// <summary>The character on the fail screen.</summary>
     public Node? TeacherFailCharacter { get; set; }
+
+    /// <summary>Falls over the screen while a new level is readied.</summary>
+    public ScreenFade? curtain { get; set; }
 
     /// <summary>The hidden screen that covers the way home, with a <see cref="HomeTransition"/>.</summary>
     public Node MurvillaSplash { get; set; } = null!;
@@ -68,7 +74,7 @@ public sealed partial class GameManagerFixed
     {
         Screens.DisableAllBtns();
         LeaveBoss();
-        Scenes.Load(PlaySceneIndex);
+        Scenes.LoadInBackground(PlaySceneIndex);
     }
 
     /// <summary>Home, to the prank game.</summary>
@@ -111,8 +117,8 @@ public sealed partial class GameManagerFixed
     void LeaveWonRound()
     {
         Screens.DisableAllBtns();
-        if (AdsManager.Instance?.IsiAdReady() == true) After(LeavePauseSeconds, NextLevelModifyFunction);
-        else Scenes.Load(Scenes.CurrentIndex);
+        if (AdsManager.Instance?.IsiAdReady() == true) Run(SetUpReadied(LeavePauseSeconds));
+        else Run(ReloadBehindCurtain());
     }
 
     void Retry(bool mayShowAd)
@@ -120,7 +126,49 @@ public sealed partial class GameManagerFixed
         Constant.LogDesignEvent("Pelmora:FailScreen:Retry:Tap");
         if (mayShowAd) ShowAdOnLeaving();
         Screens.DisableAllBtns();
-        if (AdsManager.Instance?.IsrAdReady() == true) After(LeavePauseSeconds, NextLevelModifyFunction);
-        else NextLevelModifyFunction();
+        Run(SetUpReadied(AdsManager.Instance?.IsrAdReady() == true ? LeavePauseSeconds : 0));
+    }
+
+    /// <summary>
+    /// Sets the coming level up. A new map is readied off the main thread behind the curtain, with the old one let go first:
+    /// modelled and with its shadows baked as it first showed, it held that frame for 100 to 300 ms, and readied beside the
+    /// old one it took too much memory.
+    /// </summary>
+    IEnumerator<Wait> SetUpReadied(float notBefore)
+    {
+        if (ReferenceEquals(ComingLevel(), PlacedLevel))
+        {
+            if (notBefore > 0) yield return Wait.Seconds(notBefore);
+            NextLevelModifyFunction();
+            yield break;
+        }
+
+        yield return DrawCurtain();
+        DropLevel();
+        var readying = App.RunInBackground(ComingLevel().ready);
+        if (!readying.IsCompleted) yield return Wait.Until(() => readying.IsCompleted);
+        NextLevelModifyFunction();
+        curtain?.FadeIn();
+    }
+
+    /// <summary>Loads the scene again, readying its level while the curtain is down, and opens the curtain in the new scene.</summary>
+    IEnumerator<Wait> ReloadBehindCurtain()
+    {
+        yield return DrawCurtain();
+        DropLevel();
+        arrivesBehindCurtain = curtain is not null;
+        Scenes.LoadInBackground(Scenes.CurrentIndex);
+    }
+
+    Wait DrawCurtain()
+    {
+        curtain?.FadeOut();
+        return Wait.Seconds(LeavePauseSeconds);
+    }
+
+    void DropLevel()
+    {
+        currentLevelObject?.Hidden().Destroy();
+        currentLevelObject = null;
     }
 }

@@ -115,6 +115,8 @@ public sealed partial class GameManagerFixed : PelmoraBehaviour, IRewardRound
         LoadTickets();
         LoadKeys();
         GM_Awake();
+        if (arrivesBehindCurtain) curtain?.FadeIn();
+        arrivesBehindCurtain = false;
         Constant.isInPelmoraGame = true;
     }
 

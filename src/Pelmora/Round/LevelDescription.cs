@@ -6,6 +6,9 @@ public sealed record LevelDescription
     /// <summary>The map, with its props and pick-ups.</summary>
     public required Func<Node> level { get; init; }
 
+    /// <summary>Does the slow part of building <see cref="level"/> ahead, on any thread.</summary>
+    public Action ready { get; init; } = () => { };
+
     /// <summary>The most hiders that may still be free when the clock runs out, for a seeking player to win.</summary>
     public int levelThreshold { get; init; }
 

@@ -124,6 +124,28 @@ public class RoundEndTests
         Assert.Same(manager, Round);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewMapComesBehindTheCurtainAfterTheOldOneHasGone(bool interstitialReady)
+    {
+        using var game = Playtest.InPelmora(settings: settings => settings.Ads.Fill = interstitialReady);
+        game.Pelmora.Win(mode.hider);
+        var garden = Round.currentLevelObject!;
+        game.TapWhenReady("Next");
+
+        game.Until(() => Round.currentLevelObject is { } level && level.Name != garden.Name, seconds: 3);
+        Assert.Equal((1f, true), (Round.curtain!.alpha, garden.IsDestroyed));
+        game.Until(() => Round.curtain!.alpha == 0, seconds: 1);
+        Assert.True(game.Shows("LEVEL 2") && Screens.currentPanel == Panel.MainMenu);
+
+        // The same map again needs no curtain.
+        game.Pelmora.Start(mode.hider);
+        game.Pelmora.Lose();
+        game.Pelmora.Retry();
+        Assert.Equal(0, Round.curtain!.alpha);
+    }
+
     [Fact]
     public void AfterTheLastLevelTheMapsComeAtRandomUnlessItIsPlayedAgain()
     {

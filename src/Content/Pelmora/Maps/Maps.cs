@@ -16,22 +16,34 @@ public static class Maps
     /// <summary>How many hiders a seeking player may miss, level by level.</summary>
     static readonly int[] MayStayFree = [1, 3, 2, 2, 2, 1, 1, 1];
 
-    public static IReadOnlyList<LevelDescription> Levels =>
-        [.. InOrder.Zip(MayStayFree, (map, free) => Lineup.Level(() => Open(map), free))];
-    public static LevelDescription BossArena => Lineup.Level(() => Open(BossMap));
-    public static LevelDescription BonusArena => Lineup.Level(() => Open(BonusMap));
+    public static IReadOnlyList<LevelDescription> Levels => [.. InOrder.Zip(MayStayFree, Level)];
+    public static LevelDescription BossArena => Level(BossMap);
+    public static LevelDescription BonusArena => Level(BonusMap);
 
     /// <summary>
-    /// Builds a map to play on, and lets go of the other levels' scenery: every map kept modelled would hold more memory with
-    /// each level played. The arenas stay, since any round may lead to them.
+    /// Readies maps on any thread, once the other levels' scenery has been let go: every map kept modelled would hold more
+    /// memory with each level played. The arenas stay, since any round may lead to them.
     /// </summary>
+    public static void ReadyAlone(IReadOnlyCollection<Map> maps)
+    {
+        ForgetAllBut(maps);
+        foreach (var map in maps) map.Ready();
+    }
+
+    static LevelDescription Level(Map map, int mayStayFree = 0) =>
+        Lineup.Level(() => Open(map), mayStayFree) with { ready = () => ReadyAlone([map]) };
+
     static Node Open(Map map)
+    {
+        ForgetAllBut([map]);
+        return map.Build();
+    }
+
+    static void ForgetAllBut(IReadOnlyCollection<Map> kept)
     {
         foreach (var other in InOrder)
         {
-            if (other != map) other.Forget();
+            if (!kept.Contains(other)) other.Forget();
         }
-
-        return map.Build();
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Murvilla.Prank;
 using static Murvilla.Content.Palette;
 
@@ -15,12 +16,12 @@ static class OfferScreens
         (AbilityType.Bomb, "Bomb", "Send everything flying!", Red),
     ];
 
-    static readonly Dictionary<AbilityType, Sprite> Pictures = [];
+    // A scene may be put together on the loading thread while another is.
+    static readonly ConcurrentDictionary<AbilityType, Sprite> Pictures = [];
 
     public static void Add(Node root, UIManager ui) => ui.vgps = [.. Offers.Select(offer =>
     {
-        if (!Pictures.TryGetValue(offer.Type, out var picture))
-            Pictures[offer.Type] = picture = Portraits.Of(PowerUps.Model(offer.Type), 512, new Framing { Pitch = 22f, Yaw = 35f });
+        var picture = Pictures.GetOrAdd(offer.Type, type => Portraits.Of(PowerUps.Model(type), 512, new Framing { Pitch = 22f, Yaw = 35f }));
 
         var panel = root.AddDimmer($"{offer.Type}Offer").Hidden().Sounding(UiSounds.Hint);
         var card = panel.AddCard(offer.Title, 900f, 780f, offer.Color).At(0f, 50f);
