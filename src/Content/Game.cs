@@ -17,7 +17,7 @@ public static class Game
         Scenes.Define(0, nameof(SceneNames.SplashScene), SplashScene.Build);
         Prank.PrankScene.Define();
         Scenes.Define(LoadingScene.Index, LoadingScene.Name, LoadingScene.Build);
-        Scenes.Define(PlayScene.Index, PlayScene.Name, PlayScene.Build, PlayScene.Prepare);
+        Scenes.Define(PlayScene.Index, PlayScene.Name, PlayScene.Build, PlayScene.Prepare, rehearse: PlayScene.Populate);
         Scenes.Load(0);
     }
 }

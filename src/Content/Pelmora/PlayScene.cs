@@ -16,30 +16,23 @@ public static class PlayScene
     /// <summary>How fast the curtain between levels falls or opens: in half a second.</summary>
     const float CurtainSpeed = 2;
 
-    /// <summary>Whether the code that builds the scene has been compiled, by a copy of it put together and let go.</summary>
-    static bool isRehearsed;
-
     static readonly Bounds CameraLimits = Bounds.Around(new Vector3(0, 0, -2.5f), new Vector3(10, 0, 13));
 
     /// <summary>
     /// Picks the maps that the coming visit may open with, and the bonus arena, whose button is there at once: readying each
     /// once, on any thread, fills their caches and the characters'. Each map kept costs memory, so the others wait their turn.
-    /// A rehearsal of the solver has its code compiled before the first round's bodies meet, and the first time, a copy of the
-    /// scene put together and let go has the code that builds it compiled: that held the frame that opened it for about 0.2 s.
+    /// A rehearsal of the solver has its code compiled before the first round's bodies meet.
     /// </summary>
     public static Action Prepare()
     {
         List<Map> maps = [Maps.InOrder.ElementAtOrDefault(Saved.CurrentLevel) ?? Maps.InOrder[0], Maps.BonusMap];
         if (Platform.Settings.BossRounds) maps.Add(Maps.BossMap);
         if (Saved.AllLevelsCompleted) maps = [.. Maps.All];
-        bool rehearses = !isRehearsed;
-        isRehearsed = true;
         return () =>
         {
             Maps.ReadyAlone(maps);
             foreach (var character in Characters.Templates(ActorLooks.HitFlash())) character.Create();
             Physics.Rehearse();
-            if (rehearses) Populate(new Scene());
         };
     }
 
@@ -50,7 +43,11 @@ public static class PlayScene
         Populate(scene);
     }
 
-    static void Populate(Scene scene)
+    /// <summary>
+    /// The scene without the settings that it changes for the whole game, which makes it fit to be put together once on the
+    /// loading thread: compiling the code that builds it held the frame that opened it for about 0.2 s.
+    /// </summary>
+    public static void Populate(Scene scene)
     {
         var round = new GameManagerFixed
         {

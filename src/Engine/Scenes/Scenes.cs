@@ -4,6 +4,7 @@ namespace Murvilla.Engine;
 public static class Scenes
 {
     static List<SceneDefinition> definitions = [];
+    static HashSet<Action<Scene>> rehearsed = [];
     static List<Node> roots = [];
     static List<SceneObject> doomed = [];
     static SceneLoad? pending;
@@ -16,10 +17,11 @@ public static class Scenes
     public static string CurrentName { get; private set; } = "";
     public static int CurrentIndex { get; private set; } = -1;
 
-    public static void Define(int index, string name, Action<Scene> build, Func<Action>? prepare = null)
+    public static void Define(
+        int index, string name, Action<Scene> build, Func<Action>? prepare = null, Action<Scene>? rehearse = null)
     {
         definitions.RemoveAll(scene => scene.Index == index || scene.Name == name);
-        definitions.Add(new SceneDefinition(index, name, build, prepare));
+        definitions.Add(new SceneDefinition(index, name, build, prepare, rehearse));
     }
 
     /// <summary>Replaces the current scene at the end of the frame. Of several requests the last one counts.</summary>
@@ -31,7 +33,13 @@ public static class Scenes
     public static SceneLoad LoadInBackground(string name)
     {
         var scene = Named(name);
-        return pending = new SceneLoad(scene, App.RunInBackground(scene.Prepare?.Invoke()));
+        var prepare = scene.Prepare?.Invoke();
+        var rehearse = scene.Rehearse is { } first && rehearsed.Add(first) ? first : null;
+        return pending = new SceneLoad(scene, App.RunInBackground(rehearse is null ? prepare : () =>
+        {
+            prepare?.Invoke();
+            rehearse(new Scene());
+        }));
     }
 
     public static SceneLoad LoadInBackground(int index) => LoadInBackground(Numbered(index).Name);

@@ -8,30 +8,19 @@ public static class PrankScene
 {
     static readonly DogTasks[] Tricks = [DogTasks.WaggTail, DogTasks.PlayBall, DogTasks.SideRoll, DogTasks.PlayBall];
 
-    /// <summary>Whether the code that builds the scene has been compiled, by a copy of it put together and let go.</summary>
-    static bool isRehearsed;
+    /// <summary>
+    /// The scene by day. Whichever of the two opens first has it put together once on the loading thread as a rehearsal:
+    /// compiling the code that builds it held the frame that opened the house for about 0.6 s, and now takes some 35 ms there.
+    /// </summary>
+    static readonly Action<Scene> ByDay = scene => Build(scene, isBoss: false);
 
     public static void Define()
     {
-        Scenes.Define(PrankScenes.GamePlay, nameof(SceneNames.GamePlay), scene => Build(scene, isBoss: false), () => Prepare(isBoss: false));
-        Scenes.Define(PrankScenes.BossMode, PrankScenes.BossModeName, scene => Build(scene, isBoss: true), () => Prepare(isBoss: true));
+        Scenes.Define(PrankScenes.GamePlay, nameof(SceneNames.GamePlay), ByDay, () => House.Prepare, rehearse: ByDay);
+        Scenes.Define(
+            PrankScenes.BossMode, PrankScenes.BossModeName, scene => Build(scene, isBoss: true), () => House.Prepare,
+            rehearse: ByDay);
         Campaign.Define();
-    }
-
-    /// <summary>
-    /// Readies the house and, the first time, puts the whole scene together on the loading thread and lets it go: compiling
-    /// the code that builds it held the frame that opened the house for about 0.6 s, and now takes some 35 ms there. What
-    /// never comes to life touches nothing shared.
-    /// </summary>
-    static Action Prepare(bool isBoss)
-    {
-        bool rehearses = !isRehearsed;
-        isRehearsed = true;
-        return () =>
-        {
-            House.Prepare();
-            if (rehearses) Build(new Scene(), isBoss);
-        };
     }
 
     static void Build(Scene scene, bool isBoss)
