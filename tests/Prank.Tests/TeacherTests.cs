@@ -107,7 +107,53 @@ public sealed class TeacherTests
         game.Cat.WalkTo(() => Teacher.Node.Position, () => game.Cat.DistanceTo(Teacher.Node.Position) < 0.85f);
         game.Cat.ScratchAt(() => Teacher.Node.Position + Vector3.Up);
         game.Until(() => !Manager.playerCameraCanRotateExternally, 2);
+        AssertHerWholeHeadIsInThePicture(width, height);
+    }
 
+    [Fact]
+    public void BackedAgainstAWallTheCatHopsAlongItToSeeHer()
+    {
+        using var game = Undisturbed(1);
+        game.Cat.WaitUntil(() => CatBot.IsTeacherCalm);
+        var (wall, outwards) = WallWithRoomAlongIt(game.Cat.Position);
+        var her = wall + outwards * 1.05f;
+        Manager.playerController.PlaceAt(wall + outwards * 0.35f, Quaternion.CreateFromYawPitchRoll(MathF.Atan2(outwards.X, outwards.Z), 0, 0));
+
+        // She stays put while the cat looks.
+        game.RunFrame = seconds =>
+        {
+            Teacher.NavAgent.Warp(her);
+            App.Frame(seconds);
+        };
+        game.Frames();
+        Manager.playerController.WatchGag();
+        game.Until(() => !Manager.playerCameraCanRotateExternally, 2);
+        AssertHerWholeHeadIsInThePicture(Screen.Width, Screen.Height);
+    }
+
+    /// <summary>A point at the foot of a wall near a place, and the way out of it, with a metre free along it on one side.</summary>
+    static (Vector3 Wall, Vector3 Outwards) WallWithRoomAlongIt(Vector3 near)
+    {
+        var body = near + Vector3.Up * 0.5f;
+        foreach (var heading in Enumerable.Range(0, 24).Select(i => i * 15f))
+        {
+            if (!Physics.CastRay(body, Vector3.FromHeading(heading), out var hit, 4, PrankLayers.House, hitTriggers: false)
+                || MathF.Abs(hit.Normal.Y) > 0.1f)
+                continue;
+            var outwards = hit.Normal.Flat.Normalized;
+            var along = Vector3.Cross(Vector3.Up, outwards);
+            var foot = hit.Point + outwards * 0.35f;
+            bool Free(Vector3 way) => !Physics.CastSphere(foot, 0.3f, way, out _, 1.2f, PrankLayers.House, hitTriggers: false);
+            var wall = hit.Point with { Y = near.Y };
+            if ((Free(along) || Free(-along)) && Free(outwards) && Navigation.FindNearest(wall + outwards * 1.05f, 0.1f, out _))
+                return (wall, outwards);
+        }
+
+        throw new InvalidOperationException($"No wall near {near} has room along it.");
+    }
+
+    static void AssertHerWholeHeadIsInThePicture(int width, int height)
+    {
         var (head, view) = (Teacher.NormalModel["Skull"].Position, Manager.playerController.m_Camera);
         var (across, up) = (view.Node.Right * HeadRadius, view.Node.Up * HeadRadius);
         foreach (var edge in (ReadOnlySpan<Vector3>)[head - across, head + across, head - up, head + up])

@@ -13,6 +13,12 @@ public sealed class FirstPersonController : Behaviour
     /// <summary>The cat hops back from her this quickly when it stands too close to see her act.</summary>
     const float StepBackSeconds = 0.4f;
 
+    /// <summary>How far a hop stops short of a wall, and falls short of the distance it wants.</summary>
+    const float HopGap = 0.05f;
+
+    /// <summary>The headings, from straight away from her, that a hop back tries in turn.</summary>
+    static readonly float[] HopTurns = [0, 35, -35, 70, -70, 105, -105];
+
     /// <summary>
     /// What a gag's picture holds around her face, in metres: her head, with the hands that fly up to it and the leap that
     /// a scratch makes her take.
@@ -98,8 +104,33 @@ public sealed class FirstPersonController : Behaviour
             return;
 
         // Slowing evenly to a stop, it covers half of what its first speed would in the time.
-        m_StepBack = away.Normalized * ((needed - away.Length()) * 2 / StepBackSeconds);
+        m_StepBack = HopFrom(away, needed) * 2 / StepBackSeconds;
         m_StepBackLeft = StepBackSeconds;
+    }
+
+    /// <summary>
+    /// The hop that takes the cat from <paramref name="away"/> (from her face, level) to <paramref name="needed"/> from her:
+    /// straight back, or, backed against a wall or a cupboard, slantwise along it. Where no way is clear, the longest there is.
+    /// </summary>
+    Vector3 HopFrom(Vector3 away, float needed)
+    {
+        var (best, bestReach) = (Vector3.Zero, away.Length());
+        var body = Node.Position + Vector3.Up * (Controller.Radius + Controller.StepHeight);
+        foreach (var turn in HopTurns)
+        {
+            var way = Vector3.FromHeading(away.Heading + turn);
+            var along = Vector3.Dot(away, way);
+            var length = MathF.Sqrt(MathF.Max(needed * needed - away.LengthSquared() + along * along, 0)) - along;
+            if (Physics.CastSphere(body, Controller.Radius, way, out var wall, length, PrankLayers.House, hitTriggers: false))
+                length = MathF.Max(wall.Distance - HopGap, 0);
+            var reach = (away + way * length).Length();
+            if (reach >= needed - HopGap)
+                return way * length;
+            if (reach > bestReach)
+                (best, bestReach) = (way * length, reach);
+        }
+
+        return best;
     }
 
     /// <summary>How far the eye must be from her face for <see cref="GagFraming"/> to fit the window.</summary>
