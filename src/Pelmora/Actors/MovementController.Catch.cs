@@ -67,28 +67,33 @@ public abstract partial class MovementController
     }
 
     /// <summary>
-    /// Hops aside from a cage that stands between this actor and a camera, which would hide its feet: to the nearer side,
-    /// or in front of the cage where the floor ends beside it.
+    /// Hops aside from the cages that stand between this actor and a camera, which would hide its feet: to the nearer side of
+    /// the one over it, to the other, or in front of it where the floor ends beside it; to a spot that no other cage hides.
     /// </summary>
-    public void StandClearOf(Node cage, Vector3 cameraForward)
+    public void StandClearOf(IReadOnlyList<Node> cages, Vector3 cameraForward)
     {
         var (ahead, right) = (cameraForward.Flat.Normalized, Vector3.Cross(Vector3.Up, cameraForward.Flat).Normalized);
-        var clearance = WidthOf(cage) / 2 + WidthOf(Node) / 2;
-        var from = Node.Position - cage.Position;
-        var (along, across) = (Vector3.Dot(from, ahead), Vector3.Dot(from, right));
-        if (along < -clearance || MathF.Abs(across) > clearance) return;
+        float Clearance(Node cage) => WidthOf(cage) / 2 + WidthOf(Node) / 2;
+        (float Along, float Across) From(Node cage, Vector3 place) =>
+            (Vector3.Dot(place - cage.Position, ahead), Vector3.Dot(place - cage.Position, right));
+        bool Hides(Node cage, Vector3 place) =>
+            From(cage, place) is var (along, across) && along >= -Clearance(cage) && MathF.Abs(across) <= Clearance(cage);
 
-        var side = across < 0 ? -1 : 1;
+        if (cages.FirstOrDefault(cage => Hides(cage, Node.Position)) is not { } over) return;
+        var (along, across) = From(over, Node.Position);
+        var (side, clearance) = (across < 0 ? -1 : 1, Clearance(over));
         Vector3[] spots =
         [
-            cage.Position + ahead * along + right * (side * clearance),
-            cage.Position + ahead * along - right * (side * clearance),
-            cage.Position - ahead * clearance + right * across,
+            over.Position + ahead * along + right * (side * clearance),
+            over.Position + ahead * along - right * (side * clearance),
+            over.Position - ahead * clearance + right * across,
         ];
         foreach (var spot in spots)
         {
             if (!Navigation.FindNearest(spot, FloorSearch, out var floor)) continue;
-            Node.JumpTo(floor with { Y = Node.Position.Y }, HopAsideHeight, 1, HopAsideSeconds);
+            var place = floor with { Y = Node.Position.Y };
+            if (cages.Any(cage => cage != over && Hides(cage, place))) continue;
+            Node.JumpTo(place, HopAsideHeight, 1, HopAsideSeconds);
             return;
         }
     }

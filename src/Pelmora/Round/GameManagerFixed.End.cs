@@ -24,9 +24,6 @@ public sealed partial class GameManagerFixed
     /// <summary>The computer-driven seeker has caught the player, and waits for a revive.</summary>
     public bool resumeController { get; private set; }
 
-    /// <summary>The hider caught last, whose cage stands beside a winning seeker.</summary>
-    MovementController? lastCaught;
-
     /// <summary>Shown at the player on a win, at its own height.</summary>
     public Node? confettiParticle { get; set; }
 
@@ -46,7 +43,6 @@ public sealed partial class GameManagerFixed
         Log.Info($"CheckCompletion: {bustedPlayer}");
         if (GameOverCheck) return;
         UpdateObjectiveCount(-1, gamePlayer);
-        lastCaught = gamePlayer;
         Screens.onlyOneLeftText.Active = currentMode == mode.seeker && totalObjectives == 1;
         if (totalObjectives <= 0 && isGameStarted) Run(GameOver(AllFoundPause, complete: true));
     }
@@ -108,8 +104,8 @@ public sealed partial class GameManagerFixed
 
         Celebrate(mainPlayer);
         gameCamera.CloseUp(Zoom.Win, WinZoomShare);
-        if (currentMode == mode.seeker && lastCaught?.bustedCage is { Active: true } cage)
-            mainPlayer.StandClearOf(cage, gameCamera.Node.Forward);
+        if (currentMode == mode.seeker)
+            mainPlayer.StandClearOf([.. NpcPlayers.Select(hider => hider.bustedCage).OfType<Node>().Where(cage => cage.Active)], gameCamera.Node.Forward);
         confettiParticle?.Position = mainPlayer.Node.Position with { Y = confettiParticle.Position.Y };
         confettiParticle?.Active = true;
         RequestRateUs();

@@ -34,9 +34,41 @@ public class RoundEndTests
         game.Pelmora.PlayUntil(() => Round.totalObjectives == 1, game.Pelmora.Hunt);
         Assert.True(game.Pelmora.PlayToWin());
 
+        Assert.InRange(Camera.Main!.WorldToScreen(Position).X, width * 0.3f, width * 0.7f);
+        AssertNoCageStandsOverTheWinnersFeet();
+    }
+
+    [Fact]
+    public void AWinnerHopsAsideFromTheCageOverItToASpotThatNoOtherCageHides()
+    {
+        using var game = Playtest.InPelmora(level: 1);
+        game.Pelmora.Start(mode.seeker);
+        var (view, winner) = (Camera.Main!.Node, Position);
+        var (ahead, right) = (view.Forward.Flat.Normalized, Vector3.Cross(Vector3.Up, view.Forward.Flat).Normalized);
+        Node Caged(NpcController hider, Vector3 place)
+        {
+            hider.PlayerStop();
+            hider.Node.Position = place;
+            hider.SetBustedCage();
+            return hider.bustedCage!;
+        }
+
+        // The nearer way out, to the left of the cage over it, is behind another cage.
+        var over = Caged(Round.NpcPlayers[0], winner - ahead * 0.3f + right * 0.1f);
+        var clearance = over.Require<Shape>().Bounds.Size.X / 2 + Player.Node.Require<Shape>().Bounds.Size.X / 2;
+        Caged(Round.NpcPlayers[1], winner - ahead * 0.6f - right * clearance);
+        game.Frames();
+        Player.StandClearOf([.. Round.NpcPlayers.Select(hider => hider.bustedCage).OfType<Node>().Where(cage => cage.Active)], ahead);
+        game.Seconds(0.5f);
+
+        Assert.True(Vector3.Dot(Position - winner, right) > 0, $"The winner went left, to {Position}.");
+        AssertNoCageStandsOverTheWinnersFeet();
+    }
+
+    static void AssertNoCageStandsOverTheWinnersFeet()
+    {
         var view = Camera.Main!;
         var feet = view.WorldToScreen(Position);
-        Assert.InRange(feet.X, width * 0.3f, width * 0.7f);
         foreach (var cage in Round.NpcPlayers.Select(hider => hider.bustedCage).OfType<Node>().Where(cage => cage.Active))
         {
             var bounds = cage.Require<Shape>().Bounds;
