@@ -54,8 +54,7 @@ sealed class Renderer
 
         // Clearing ignores the viewport, so a letterboxed picture is drawn apart even without multisampling.
         var whole = viewport with { X = 0, Y = 0 };
-        // A software rasteriser takes half as long again over a frame with four samples a pixel: too long to keep up.
-        var samples = Quality.Multisampling && !gpu.InSoftware ? Samples : 0;
+        var samples = ScreenSamples;
         var scene = samples > 0 || viewport != whole ? gpu.FrameBuffers[(whole.Width, whole.Height, samples)].Handle : output;
         Bind(scene, whole);
         var drawn = false;
@@ -72,6 +71,9 @@ sealed class Renderer
         if (drawn && scene != output)
             Copy(scene, output, viewport);
     }
+
+    /// <summary>A software rasteriser takes half as long again over a frame with four samples a pixel: too long to keep up.</summary>
+    int ScreenSamples => Quality.Multisampling && !gpu.InSoftware ? Samples : 0;
 
     void DrawStillsIn(RenderView view)
     {
@@ -90,7 +92,8 @@ sealed class Renderer
     void DrawInto(Texture target, RenderView view)
     {
         var whole = new Viewport(0, 0, target.Width, target.Height);
-        var scene = gpu.FrameBuffers[(whole.Width, whole.Height, Samples)].Handle;
+        var samples = target.FillsScreen ? ScreenSamples : Samples;
+        var scene = gpu.FrameBuffers[(whole.Width, whole.Height, samples)].Handle;
         Bind(scene, whole);
         painter.Draw(view, whole);
 

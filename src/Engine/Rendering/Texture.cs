@@ -27,6 +27,9 @@ public sealed class Texture
     /// <summary>Whether the picture is drawn by the renderer and so has no <see cref="Pixels"/>.</summary>
     public bool IsTarget { get; private init; }
 
+    /// <summary>Whether a camera's picture is shown over the whole window, as a film is, and so costs as much to draw.</summary>
+    public bool FillsScreen { get; private init; }
+
     /// <summary>For a still, the view that it shows.</summary>
     public RenderView? Still { get; private init; }
 
@@ -56,7 +59,8 @@ public sealed class Texture
     public static Texture Compute(int width, int height, Func<byte[]> makePixels) => new(width, height) { makePixels = makePixels };
 
     /// <summary>A picture for a camera to draw into: see <see cref="Camera.Target"/>.</summary>
-    public static Texture Target(int width, int height) => new(width, height) { IsTarget = true };
+    public static Texture Target(int width, int height, bool fillsScreen = false) =>
+        new(width, height) { IsTarget = true, FillsScreen = fillsScreen };
 
     internal static Texture Of(RenderView still, int width, int height) =>
         new(width, height) { IsTarget = true, Mipmaps = true, Still = still };

@@ -6,7 +6,7 @@ namespace Murvilla.Content.Prank;
 /// <summary>The screens that the player only watches: the intro video, loading, the two ad breaks, and the toast.</summary>
 static class WaitingScreens
 {
-    static readonly Texture VideoPicture = Texture.Target(1280, 720);
+    static readonly Texture VideoPicture = Texture.Target(1280, 720, fillsScreen: true);
 
     public static void AddVideo(Node root, UIManager ui)
     {
