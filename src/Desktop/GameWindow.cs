@@ -37,7 +37,7 @@ sealed unsafe class GameWindow
         var context = new GlWindow("Murvilla", FirstWidth, FirstHeight, Style);
         window = context.Handle;
         renderer = new Renderer(new Gpu(context.Gl, FramesMeshesAreKept));
-        renderer.Rehearse();
+        renderer.Rehearse(output: 0);
         SDL_SetWindowMinimumSize(window, ShortestSide, ShortestSide);
         SetIcon(AppIcon.Picture);
 

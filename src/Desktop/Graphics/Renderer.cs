@@ -44,8 +44,22 @@ sealed class Renderer
         gpu.EndFrame();
     }
 
-    /// <summary>Has the driver finish the shaders that play will need.</summary>
-    public void Rehearse() => DrawInto(Texture.Target(16, 16), Rehearsal.View());
+    /// <summary>Has the driver finish the shaders that play will need, for each kind of picture that they draw into.</summary>
+    public void Rehearse(uint output)
+    {
+        var view = Rehearsal.View();
+        DrawInto(Texture.Target(16, 16), view);
+        if (ScreenSamples == Samples)
+            return;
+
+        // A driver makes its shaders anew for each way of storing pixels: the window's, and a frame buffer's without samples.
+        var corner = new Viewport(0, 0, 16, 16);
+        foreach (var frameBuffer in (ReadOnlySpan<uint>)[output, gpu.FrameBuffers[(corner.Width, corner.Height, 0)].Handle])
+        {
+            Bind(frameBuffer, corner);
+            painter.Draw(view, corner);
+        }
+    }
 
     void DrawScreenViews(uint output, Viewport viewport)
     {
