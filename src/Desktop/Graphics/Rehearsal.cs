@@ -11,6 +11,7 @@ static class Rehearsal
         Material.Inked,
         new() { Gloss = 1 },
         new() { Wash = Color.White },
+        new() { Wash = Color.White, Gloss = 1 },
         new() { Blend = Blend.Transparent },
         new() { Blend = Blend.Transparent, Gloss = 1 },
         new() { Unlit = true },
@@ -18,7 +19,11 @@ static class Rehearsal
         new() { Unlit = true, Blend = Blend.Transparent, DepthTest = false },
     ];
 
-    public static RenderView View()
+    /// <summary>
+    /// The looks on things and on scenery; with <paramref name="masked"/>, on scenery under a <see cref="RadialMask"/>, all but the
+    /// washes of highlights, which light up things that move rather than scenery.
+    /// </summary>
+    public static RenderView View(bool masked = false)
     {
         var triangle = new Mesh([Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2]);
         var camera = new Camera();
@@ -27,12 +32,15 @@ static class Rehearsal
             LightMaps = [Texture.Compute(3, 3, () => new byte[3 * 3 * 4])],
             Area = Bounds.Around(default, Vector3.One),
         };
-        var stage = new Node().With(new Stage(), camera, lighting);
+        var stage = new Node().With(new Stage(), camera, lighting, new RadialMask { Radius = masked ? 1 : 0 });
+        var scenery = stage.Add(new Node { IsStatic = true });
         foreach (var look in Looks)
         {
             stage.With(
                 new MeshRenderer { Mesh = triangle, Material = look },
                 new MeshRenderer { Mesh = triangle, Material = look, ReceivesShadows = false });
+            if (!masked || look.Wash.A == 0)
+                scenery.With(new MeshRenderer { Mesh = triangle, Material = look });
         }
 
         stage.Add(new Node().With(new Highlight(), new MeshRenderer { Mesh = triangle, Material = Material.Inked }));

@@ -54,11 +54,13 @@ sealed class Renderer
 
         // A driver makes its shaders anew for each way of storing pixels: the window's, and a frame buffer's without samples.
         var corner = new Viewport(0, 0, 16, 16);
-        foreach (var frameBuffer in (ReadOnlySpan<uint>)[output, gpu.FrameBuffers[(corner.Width, corner.Height, 0)].Handle])
-        {
-            Bind(frameBuffer, corner);
-            painter.Draw(view, corner);
-        }
+        Bind(gpu.FrameBuffers[(corner.Width, corner.Height, 0)].Handle, corner);
+        painter.Draw(view, corner);
+
+        // Only the window, where play is drawn, shows a mask.
+        Bind(output, corner);
+        painter.Draw(view, corner);
+        painter.Draw(Rehearsal.View(masked: true), corner);
     }
 
     void DrawScreenViews(uint output, Viewport viewport)
