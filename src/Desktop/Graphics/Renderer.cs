@@ -47,20 +47,22 @@ sealed class Renderer
     /// <summary>Has the driver finish the shaders that play will need, for each kind of picture that they draw into.</summary>
     public void Rehearse(uint output)
     {
-        var view = Rehearsal.View();
+        // A mask shows only on the screen, where play is drawn.
+        var (view, masked) = (Rehearsal.View(), Rehearsal.View(masked: true));
         DrawInto(Texture.Target(16, 16), view);
         if (ScreenSamples == Samples)
+        {
+            DrawInto(Texture.Target(16, 16), masked);
             return;
+        }
 
         // A driver makes its shaders anew for each way of storing pixels: the window's, and a frame buffer's without samples.
         var corner = new Viewport(0, 0, 16, 16);
         Bind(gpu.FrameBuffers[(corner.Width, corner.Height, 0)].Handle, corner);
         painter.Draw(view, corner);
-
-        // Only the window, where play is drawn, shows a mask.
         Bind(output, corner);
         painter.Draw(view, corner);
-        painter.Draw(Rehearsal.View(masked: true), corner);
+        painter.Draw(masked, corner);
     }
 
     void DrawScreenViews(uint output, Viewport viewport)
