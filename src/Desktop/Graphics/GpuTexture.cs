@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Texture = Murvilla.Engine.Texture;
 
@@ -57,22 +58,78 @@ sealed unsafe class GpuTexture : IDisposable
             gl.TexParameter(Flat, GLEnum.TextureMaxAnisotropy, quality.Anisotropic ? bestAnisotropy : 1);
     }
 
+    /// <summary>Notes that the renderer has drawn the picture, which the frame buffer bound for reading holds.</summary>
     public void MarkDrawn()
     {
         IsDrawn = true;
+        if (!texture.Mipmaps)
+            return;
+
+        // Its smaller copies are made as a painted picture's are, from the pixels read back.
+        var (width, height) = (texture.Width, texture.Height);
+        var drawn = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        fixed (byte* data = drawn)
+            gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, data);
         gl.BindTexture(Flat, Handle);
-        if (texture.Mipmaps)
-            gl.GenerateMipmap(Flat);
+        UploadSmallerLevels(drawn, width, height);
+        ArrayPool<byte>.Shared.Return(drawn);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
     void Upload(byte[] pixels)
     {
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        fixed (byte* data = pixels)
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+        UploadLevel(0, pixels, texture.Width, texture.Height);
         if (texture.Mipmaps)
-            gl.GenerateMipmap(Flat);
+            UploadSmallerLevels(pixels, texture.Width, texture.Height);
+    }
+
+    void UploadSmallerLevels(byte[] pixels, int width, int height)
+    {
+        // A software rasteriser makes mipmaps by drawing them, and finishes shaders to do so the first time, which holds up
+        // the frame for a tenth of a second or more. Halving the pixels here takes a few milliseconds.
+        var larger = pixels;
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var smaller = ArrayPool<byte>.Shared.Rent(Math.Max(width / 2, 1) * Math.Max(height / 2, 1) * 4);
+            (width, height) = Halve(larger, width, height, smaller);
+            UploadLevel(level, smaller, width, height);
+            if (larger != pixels)
+                ArrayPool<byte>.Shared.Return(larger);
+            larger = smaller;
+        }
+
+        if (larger != pixels)
+            ArrayPool<byte>.Shared.Return(larger);
+    }
+
+    void UploadLevel(int level, ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        fixed (byte* data = pixels)
+            gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+    }
+
+    /// <summary>Averages each two by two pixels into one; an odd last row or column is left out.</summary>
+    static (int Width, int Height) Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> halved)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        var (nextColumn, nextRow) = (width > 1 ? 4 : 0, height > 1 ? width * 4 : 0);
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var row = 2 * y * width * 4;
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var from = row + 2 * x * 4;
+                var to = (y * halfWidth + x) * 4;
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var corner = from + channel;
+                    var sum = pixels[corner] + pixels[corner + nextColumn] + pixels[corner + nextRow] + pixels[corner + nextRow + nextColumn];
+                    halved[to + channel] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
+
+        return (halfWidth, halfHeight);
     }
 }

@@ -119,6 +119,7 @@ sealed class Renderer
         gl.BindFramebuffer(GLEnum.Framebuffer, textureFrameBuffer);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture.Handle, 0);
         Copy(scene, textureFrameBuffer, whole);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, textureFrameBuffer);
         texture.MarkDrawn();
     }
 

@@ -117,6 +117,27 @@ public class RenderingTests
     }
 
     [Fact]
+    public void AFinePatternSeenFromAfarBlendsToItsAverageColour()
+    {
+        var squares = Texture.Paint(64, 64, canvas =>
+        {
+            using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red };
+            canvas.Clear(SkiaSharp.SKColors.Blue);
+            for (var x = 0; x < 64; x++)
+                for (var y = x % 2; y < 64; y += 2)
+                    canvas.DrawRect(x, y, 1, 1, paint);
+        });
+        var card = Card(Color.White, new Material { Texture = squares, Unlit = true });
+        using var game = Looking(card);
+        foreach (var distance in (float[])[12, 40])
+        {
+            card.At(0.1f, 0.1f, distance);
+            game.Frames();
+            AssertShows(game, card.Position, new Color(0.5f, 0, 0.5f), within: 0.05f);
+        }
+    }
+
+    [Fact]
     public void AMeshChangedAtRunTimeIsDrawnAsItNowIs()
     {
         var card = Card(Red).At(0, 0, 4);
@@ -205,9 +226,9 @@ public class RenderingTests
         return new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
     }
 
-    static void AssertShows(Playtest game, Vector3 point, Color expected)
+    static void AssertShows(Playtest game, Vector3 point, Color expected, float within = 0.03f)
     {
         var seen = ColorAt(game, point);
-        Assert.True(Vector4.Distance(seen.AsVector4(), expected.AsVector4()) < 0.03f, $"Saw {seen} at {point}, not {expected}.");
+        Assert.True(Vector4.Distance(seen.AsVector4(), expected.AsVector4()) < within, $"Saw {seen} at {point}, not {expected}.");
     }
 }
