@@ -1,4 +1,3 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 using Texture = Murvilla.Engine.Texture;
 
@@ -8,6 +7,9 @@ namespace Murvilla.Desktop;
 sealed unsafe class GpuTexture : IDisposable
 {
     const GLEnum Flat = GLEnum.Texture2D;
+
+    /// <summary>Where mipmaps are made. Textures come into view all through play, so it is kept rather than left to the collector.</summary>
+    static byte[] halving = [];
 
     readonly GL gl;
     readonly Texture texture;
@@ -67,12 +69,11 @@ sealed unsafe class GpuTexture : IDisposable
 
         // Its smaller copies are made as a painted picture's are, from the pixels read back.
         var (width, height) = (texture.Width, texture.Height);
-        var drawn = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        var drawn = Halving(width * height * 4);
         fixed (byte* data = drawn)
             gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, data);
         gl.BindTexture(Flat, Handle);
         UploadSmallerLevels(drawn, width, height);
-        ArrayPool<byte>.Shared.Return(drawn);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
@@ -84,23 +85,24 @@ sealed unsafe class GpuTexture : IDisposable
             UploadSmallerLevels(pixels, texture.Width, texture.Height);
     }
 
-    void UploadSmallerLevels(byte[] pixels, int width, int height)
+    void UploadSmallerLevels(ReadOnlySpan<byte> pixels, int width, int height)
     {
         // A software rasteriser makes mipmaps by drawing them, and finishes shaders to do so the first time, which holds up
         // the frame for a tenth of a second or more. Halving the pixels here takes a few milliseconds.
-        var larger = pixels;
+        var smaller = Halving(Math.Max(width / 2, 1) * Math.Max(height / 2, 1) * 4);
         for (var level = 1; width > 1 || height > 1; level++)
         {
-            var smaller = ArrayPool<byte>.Shared.Rent(Math.Max(width / 2, 1) * Math.Max(height / 2, 1) * 4);
-            (width, height) = Halve(larger, width, height, smaller);
+            (width, height) = Halve(level == 1 ? pixels : smaller, width, height, smaller);
             UploadLevel(level, smaller, width, height);
-            if (larger != pixels)
-                ArrayPool<byte>.Shared.Return(larger);
-            larger = smaller;
         }
+    }
 
-        if (larger != pixels)
-            ArrayPool<byte>.Shared.Return(larger);
+    /// <summary>The working space for making mipmaps, at least this long.</summary>
+    static byte[] Halving(int length)
+    {
+        if (halving.Length < length)
+            halving = new byte[length];
+        return halving;
     }
 
     void UploadLevel(int level, ReadOnlySpan<byte> pixels, int width, int height)
@@ -109,7 +111,10 @@ sealed unsafe class GpuTexture : IDisposable
             gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
     }
 
-    /// <summary>Averages each two by two pixels into one; an odd last row or column is left out.</summary>
+    /// <summary>
+    /// Averages each two by two pixels into one; an odd last row or column is left out. The halves may be written over the
+    /// pixels, since each goes no further than what has been read.
+    /// </summary>
     static (int Width, int Height) Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> halved)
     {
         var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
