@@ -1,7 +1,7 @@
 namespace Murvilla.Desktop;
 
 /// <summary>
-/// A view that holds every look which first turns up in the middle of play. A driver finishes a shader only when it is first
+/// Views that hold every look which first turns up in the middle of play. A driver finishes a shader only when it is first
 /// drawn with, which would otherwise be felt as a stutter just as something exciting happens.
 /// </summary>
 static class Rehearsal
