@@ -10,7 +10,12 @@ public static partial class Saved
     /// <summary>The next level to play, from 0. It keeps growing past the end of the level table.</summary>
     public static int CurrentLevel { get => Store.GetInt("CurrentLevel"); set => Store.SetInt("CurrentLevel", value); }
 
-    public static int CurrentControls { get => Store.GetInt("CurrentControls"); set => Store.SetInt("CurrentControls", value); }
+    public static int CurrentControls
+    {
+        get => Store.GetInt("CurrentControls", ControlsSelectionManager.StartingScheme);
+        set => Store.SetInt("CurrentControls", value);
+    }
+
     public static int CurrentBoss { get => Store.GetInt("CurrentBoss"); set => Store.SetInt("CurrentBoss", value); }
     public static bool AllLevelsCompleted { get => Flag("AllLevelsCompleted"); set => SetFlag("AllLevelsCompleted", value); }
 

@@ -128,6 +128,28 @@ public class AdsManagerTests
     }
 
     [Fact]
+    public void ACutOnLowMemoryLastsForTheRunAndWhatNothingUsesIsFreedThenCollected()
+    {
+        using var game = Playtest.InPelmora(settings: settings => settings.Ads.Fill = false);
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        Device.ReportLowMemory();
+        game.Seconds(0.9f);
+        Assert.Equal((0, 0), (Quality.Level, Assets.UnloadRequests));
+        game.Seconds(0.2f);
+        Assert.Equal(1, Assets.UnloadRequests);
+        game.Seconds(1);
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+        Assert.Contains("KV >> Set Quality:Very Low", game.LogLines);
+
+        var scene = PelmoraBot.Round;
+        game.StartAlone(mode.hider);
+        PelmoraBot.Round.TimeLeft = 0;
+        game.Pelmora.BackToMenu("Next");
+        Assert.NotSame(scene, PelmoraBot.Round);
+        Assert.Equal((0, false), (Quality.Level, Quality.Multisampling));
+    }
+
+    [Fact]
     public void TheAutomaticInterstitialIsAnnouncedAndSparesAPlayerJustRewarded()
     {
         using var game = Loaded();

@@ -17,6 +17,7 @@ sealed class Gpu
 
     readonly Dictionary<(string Name, Features Features), Shader> shaders = [];
     int trianglesUnflushed;
+    int unloadsAnswered = Assets.UnloadRequests;
 
     public Gpu(GL gl, int framesKept)
     {
@@ -65,8 +66,10 @@ sealed class Gpu
 
     public void EndFrame()
     {
-        Meshes.EndFrame();
-        Textures.EndFrame();
-        FrameBuffers.EndFrame();
+        bool unload = unloadsAnswered != Assets.UnloadRequests;
+        unloadsAnswered = Assets.UnloadRequests;
+        Meshes.EndFrame(unload);
+        Textures.EndFrame(unload);
+        FrameBuffers.EndFrame(unload);
     }
 }

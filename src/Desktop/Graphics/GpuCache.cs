@@ -19,12 +19,13 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int framesKept)
         }
     }
 
-    public void EndFrame()
+    /// <param name="unusedToo">Frees at once every copy that this frame did not use.</param>
+    public void EndFrame(bool unusedToo = false)
     {
         frame++;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed <= framesKept)
+            if (frame - entry.LastUsed <= (unusedToo ? 1 : framesKept))
                 continue;
             entry.Copy.Dispose();
             entries.Remove(key);

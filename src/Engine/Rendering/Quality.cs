@@ -5,6 +5,9 @@ public static class Quality
 {
     public const int HighestLevel = 5;
 
+    /// <summary>The levels' names, from level 0.</summary>
+    public static IReadOnlyList<string> LevelNames { get; } = ["Very Low", "Low", "Medium", "High", "Very High", "Ultra"];
+
     /// <summary>Level 0 overrides the settings below with cheap ones; any other leaves them as they are set.</summary>
     public static int Level { get; set; } = HighestLevel;
 

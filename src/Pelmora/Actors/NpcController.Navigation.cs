@@ -47,7 +47,7 @@ public sealed partial class NpcController
     public override void StartNPC()
     {
         navMesh.Enabled = true;
-        navMesh.Speed = movingSpeed;
+        RefreshSpeed();
         startedMoving = true;
         if (IsHider)
         {
@@ -172,6 +172,6 @@ public sealed partial class NpcController
         avoidTarget = null;
         seekTargets.Clear();
         playerTarget = null;
-        isSlowed = false;
+        isSlowed = isAlerted = false;
     }
 }

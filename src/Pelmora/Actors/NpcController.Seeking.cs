@@ -13,7 +13,7 @@ public sealed partial class NpcController
 
     static readonly (float Min, float Max) EasySeekerStay = (0.5f, 2);
 
-    bool isSlowed;
+    bool isAlerted;
 
     /// <summary>The hiders that a seeker hunts.</summary>
     public List<MovementController> seekTargets { get; } = [];
@@ -104,8 +104,8 @@ public sealed partial class NpcController
 
     void AlertController(bool alert)
     {
-        Alert?.Active = alert;
-        if (!isSlowed) navMesh.Speed = movingSpeed * (alert ? AlertFactor : 1);
+        Alert?.Active = isAlerted = alert;
+        RefreshSpeed();
     }
 
     void AssignDestination()

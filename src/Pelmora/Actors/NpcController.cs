@@ -10,10 +10,14 @@ public sealed partial class NpcController : MovementController
     const float TrapSeconds = 2.5f;
     const float SlowedSeconds = 1.5f;
     const float SlowedFactor = 0.5f;
+    const float BoostFactor = 1.5f;
     const float KnockBackDistance = 1.5f;
     const float KnockBackSeconds = 0.25f;
     const float HitFlashSeconds = 5;
     const int CoinsForAHit = 50;
+
+    bool isSlowed;
+    bool isBoosted;
 
     public NavAgent navMesh { get; private set; } = null!;
 
@@ -142,6 +146,13 @@ public sealed partial class NpcController : MovementController
         playerModel_PlayerInfo = null;
     }
 
+    /// <summary>Puts the speed power-up on or takes it off.</summary>
+    public void Boost(bool on)
+    {
+        isBoosted = on;
+        RefreshSpeed();
+    }
+
     void Trap(string reaction)
     {
         isHitEffectStop = true;
@@ -164,8 +175,8 @@ public sealed partial class NpcController : MovementController
         PlayHitSound(SoundClip.hitSeeker, HapticPreset.MediumImpact);
         if (navMesh.Speed == movingSpeed)
         {
-            navMesh.Speed *= SlowedFactor;
             isSlowed = true;
+            RefreshSpeed();
         }
 
         After(SlowedSeconds, BackToNormalSpeed);
@@ -175,8 +186,13 @@ public sealed partial class NpcController : MovementController
     void BackToNormalSpeed()
     {
         isSlowed = false;
-        navMesh.Speed = movingSpeed;
+        RefreshSpeed();
     }
+
+    // A hit's slow-down holds for its time; otherwise the speed power-up and a seeker's hurry near a hider both count.
+    void RefreshSpeed() => navMesh.Speed = isSlowed
+        ? movingSpeed * SlowedFactor
+        : movingSpeed * (isBoosted ? BoostFactor : 1) * (isAlerted ? AlertFactor : 1);
 
     void KnockBack(Vector3 direction)
     {

@@ -3,7 +3,6 @@ namespace Murvilla.Pelmora;
 /// <summary>Lets a computer-driven actor use a power-up that it has walked over.</summary>
 public sealed class NpcPowerups : PelmoraBehaviour
 {
-    const float BoostFactor = 1.5f;
     const float Seconds = MovementController.PowerUpSeconds;
 
     NpcController affectedController => Node.Require<NpcController>();
@@ -15,7 +14,7 @@ public sealed class NpcPowerups : PelmoraBehaviour
         if (!CanUse) return;
         var actor = affectedController;
         if (IsSeen) actor.ShowBoostEffect();
-        if (actor.navMesh.Speed == actor.movingSpeed) actor.navMesh.Speed *= BoostFactor;
+        actor.Boost(true);
         actor.ModelAnimator?.SetBool(Anim.SpeedBooster, true);
         actor.SkeatsActivation();
         Cancel(SpeedReset);
@@ -28,7 +27,7 @@ public sealed class NpcPowerups : PelmoraBehaviour
         var actor = affectedController;
         actor.ModelAnimator?.SetBool(Anim.SpeedBooster, false);
         actor.SkeatsDeActivation();
-        actor.navMesh.Speed = actor.movingSpeed;
+        actor.Boost(false);
         actor.HideBoostEffect();
     }
 

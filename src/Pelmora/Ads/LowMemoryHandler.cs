@@ -6,7 +6,8 @@ public sealed class LowMemoryHandler : Behaviour
     const int CriticalBelowMegabytes = 1000;
     const int LowEndBelowMegabytes = 1550;
     const int StandardBelowMegabytes = 2000;
-    const float CollectDelay = 2f;
+    const float UnloadDelay = 1;
+    const float CollectDelay = UnloadDelay + 1;
 
     public static LowMemoryHandler? instance { get => field.OrNull(); private set; }
 
@@ -19,9 +20,10 @@ public sealed class LowMemoryHandler : Behaviour
 
     public bool CanShowThisAd(AllowedAds format) => activeDeviceStatus.HasFlag(format);
 
+    // The picture starts at its best for the run. A copy comes with each later load of the play scene, and leaves alone what the
+    // first one keeps, a cut in the picture included.
     protected override void OnStart()
     {
-        Quality.Level = Quality.HighestLevel;
         if (instance is not null)
         {
             Node.Destroy();
@@ -44,9 +46,11 @@ public sealed class LowMemoryHandler : Behaviour
         if (Quality.Level > 0)
         {
             Quality.Level = 0;
-            Log.Info("KV >> Set Quality:Very Low");
+            Log.Info($"KV >> Set Quality:{Quality.LevelNames[Quality.Level]}");
         }
         activeDeviceStatus = standardDeviceAds;
+        After(UnloadDelay, Assets.UnloadUnused);
+
         // By then the renderer has let go of what is no longer drawn.
         After(CollectDelay, GC.Collect);
     }

@@ -75,7 +75,7 @@ public sealed partial class GameManagerFixed
     public IEnumerator<Wait> ShowPanel(Panel panelName, float duration, bool check, bool autoAd)
     {
         yield return Wait.Seconds(duration);
-        if (autoAd && AdComesWithEndPanel && AdsManager.Instance is { } ads && ads.IsiAdReady() && ads.CanShowInterstitialAfterDelay())
+        if (autoAd && AdComesWithEndPanel && IsGameOverAdDue && AdsManager.Instance?.IsiAdReady() == true)
         {
             Screens.TogglePanel(Panel.LoadingAd);
             yield return Wait.Seconds(AdNoticeSeconds);

@@ -28,6 +28,9 @@ public sealed partial class GameManagerFixed
     static bool IsInterstitialDue =>
         AdsManager.Instance is { canShowAutoIAds: false } ads && ads.CanShowInterstitialAfterDelay() && !isFreeAdRemovePurchased;
 
+    /// <summary>Whether an ended round may bring an interstitial. The end panel announces one by this too.</summary>
+    bool IsGameOverAdDue => IsInterstitialDue && (currentLevel != 0 || AnalyticsAdsManager.instance is { showInterstitial: true });
+
     BossSpawnManager Bosses => npcSeekerBoss.Node.Require<BossSpawnManager>();
 
     public void NextLevel()
@@ -96,8 +99,7 @@ public sealed partial class GameManagerFixed
 
     void ShowGameOverAd()
     {
-        if (IsInterstitialDue && (currentLevel != 0 || AnalyticsAdsManager.instance is { showInterstitial: true }))
-            AdsManager.Instance?.ShowInterstitial();
+        if (IsGameOverAdDue) AdsManager.Instance?.ShowInterstitial();
     }
 
     void ShowAdOnLeaving()

@@ -5,7 +5,9 @@ namespace Murvilla.Pelmora;
 /// <summary>Chooses among the on-screen control schemes, and tells the round when the player takes hold of the chosen one.</summary>
 public sealed class ControlsSelectionManager : PelmoraBehaviour
 {
-    const int StartingScheme = 1;
+    /// <summary>A new player's scheme: the stick that comes wherever the finger lands.</summary>
+    public const int StartingScheme = 1;
+
     const float ClickDelay = 2;
 
     Joystick? joystick;
@@ -28,8 +30,15 @@ public sealed class ControlsSelectionManager : PelmoraBehaviour
     protected override void OnStart()
     {
         foreach (var (scheme, button) in controlButtons.Index()) button.Clicked.Set(() => ChangeControls(scheme));
+        InitializeControls();
+    }
+
+    /// <summary>Takes up the stored scheme. One that is not offered, or no longer, gives way to the starting one.</summary>
+    void InitializeControls()
+    {
+        if (Saved.CurrentControls < 0 || Saved.CurrentControls >= controlButtons.Count) Saved.CurrentControls = StartingScheme;
         Constant.LogDesignEvent($"Pelmora:Settings:InitializedControls:Control_{Saved.CurrentControls}");
-        ChangeControls(StartingScheme);
+        SwitchControls(Saved.CurrentControls);
     }
 
     protected override void OnUpdate()
@@ -41,7 +50,6 @@ public sealed class ControlsSelectionManager : PelmoraBehaviour
 
     void SwitchControls(int scheme)
     {
-        if (scheme < 0 || scheme >= controlButtons.Count) scheme = 0;
         for (int i = 0; i < controlButtons.Count; i++)
         {
             selectedBtn[i].Enabled = i == scheme;

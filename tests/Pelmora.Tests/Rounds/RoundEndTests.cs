@@ -138,6 +138,23 @@ public class RoundEndTests
         void Count() => shown.Add(game.DesignEvents.Count(path => path == "Admob:Pelmora:iAd:Displayed"));
     }
 
+    /// <param name="adFree">The player has been given a spell without interstitials.</param>
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(1, true, false)]
+    [InlineData(1, false, true)]
+    public void TheEndPanelAnnouncesAnInterstitialOnlyWhenOneFollows(int level, bool adFree, bool announced)
+    {
+        using var game = Playtest.InPelmora(level, () => Store.SetInt(AnalyticsAdsManager.autoIad, 1));
+        if (adFree) Round.GiveReward(RewardsType.SkipAdForSomeTime);
+        game.StartAlone(mode.hider);
+        Round.TimeLeft = 0;
+        game.Until(() => game.Shows("AdNotice") || game.CanTap("Next"), seconds: 5);
+        bool notice = game.Shows("AdNotice");
+        game.Seconds(2);
+        Assert.Equal((announced, announced), (notice, game.Ad is not null));
+    }
+
     [Fact]
     public void NextMovesOnAndPlayAgainStaysHoweverFastTheyAreTapped()
     {

@@ -73,6 +73,28 @@ public class SettingsTests
         }
     }
 
+    [Fact]
+    public void TheChosenSchemeHoldsWheneverThePlaySceneComesAgainAndOneNotOfferedGivesWayToTheStartingOne()
+    {
+        using var game = Playtest.InPelmora(settings: settings => settings.Ads.Fill = false);
+        game.Tap("Settings");
+        game.Tap("LeftScheme");
+        game.Press(Key.Escape);
+        var scene = Round;
+        game.StartAlone(mode.hider);
+        Round.TimeLeft = 0;
+        game.Pelmora.BackToMenu("Next");
+        Assert.NotSame(scene, Round);
+        game.Pelmora.Start(mode.hider);
+        Assert.True(game.Shows("LeftControls") && !game.Shows("AnywhereControls"));
+
+        game.RelaunchPelmora(() => Store.SetInt("CurrentControls", 7));
+        game.Pelmora.Start(mode.hider);
+        Assert.True(game.Shows("AnywhereControls") && Saved.CurrentControls == 1);
+        Assert.Equal(["Control_1", "Control_0", "Control_1"],
+            game.DesignEvents.Where(path => path.Contains("InitializedControls")).Select(path => path.Split(':')[^1]));
+    }
+
     /// <summary>The peak of one second of what the speakers would play, once the clicks have died away.</summary>
     static float Loudness(Playtest game, float afterSeconds = 1)
     {

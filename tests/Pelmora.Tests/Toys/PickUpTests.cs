@@ -165,6 +165,71 @@ public class PickUpTests
         }
     }
 
+    /// <param name="near">The player runs at the seeker, which then hurries on top of its skates; otherwise away from it.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheComputersSeekerOnSkatesRunsHalfAsFastAgainForFifteenSeconds(bool near)
+    {
+        const int FramesHeld = 5;
+        using var game = Playtest.InPelmora();
+        game.StartAlone(mode.hider);
+        var (seeker, pickUp) =
+            (Round.npcSeeker, Round.activePowerUps.Single(item => item.currentPowerUp == PowerUps.speedbooster).Node);
+
+        // Nobody but the player is left to hunt.
+        seeker.seekTargets.RemoveAll(hider => !hider.Node.Active);
+        seeker.ReviveMe();
+        Assert.Equal([(false, 1f)], Paces(seconds: 6, game.Pelmora.Flee), Nearly);
+
+        seeker.HoldStill();
+        pickUp.Position = seeker.Node.Position;
+        game.Pelmora.PlayUntil(Skates, () => pickUp.Active = Time.Now % 0.2f < 0.1f, seconds: 4);
+        pickUp.Active = false;
+        float taken = Time.Now;
+        seeker.WalkOn();
+        if (near)
+        {
+            Assert.Equal((true, 1.5f), Paces(seconds: 3, () => game.Pelmora.StepTowards(seeker.Node.Position)).Last(), Nearly);
+        }
+        else
+        {
+            Assert.Equal([(false, 1.5f)], Paces(seconds: 12, game.Pelmora.Flee), Nearly);
+            game.Pelmora.PlayUntil(() => !Skates(), game.Pelmora.Flee, seconds: 4);
+            Assert.Equal(15, Time.Now - taken, 0.1f);
+            Assert.Equal([(false, 1f)], Paces(seconds: 4, game.Pelmora.Flee), Nearly);
+        }
+
+        bool Skates() => seeker.playerModel_PlayerInfo!.skeatsLeft!.IsLive;
+
+        // The seeker's fastest run, unhurried and in its hurry near the player, over its speed in each without skates. A pace
+        // has to be held for some frames, so that a knock-back from the player's throw does not count.
+        IEnumerable<(bool Hurried, float Pace)> Paces(float seconds, Action move)
+        {
+            Dictionary<bool, float> fastest = [];
+            Queue<(bool Hurried, float Pace)> run = [];
+            var from = seeker.Node.Position;
+            for (float end = Time.Now + seconds; Time.Now < end;)
+            {
+                move();
+                game.Frames();
+                if (seeker.isCatching || Round.GameOverCheck) break;
+                bool hurried = seeker.Alert!.Active;
+                float pace = (seeker.Node.Position - from).Flat.Length() / Time.Delta / (seeker.movingSpeed * (hurried ? 1.5f : 1));
+                from = seeker.Node.Position;
+                run.Enqueue((hurried, pace));
+                if (run.Count > FramesHeld) run.Dequeue();
+                if (run.Count == FramesHeld && run.All(each => each.Hurried == hurried))
+                    fastest[hurried] = Math.Max(fastest.GetValueOrDefault(hurried), run.Min(each => each.Pace));
+            }
+
+            return fastest.Select(each => (each.Key, each.Value)).Order();
+        }
+
+        static bool Nearly((bool Hurried, float Pace) one, (bool Hurried, float Pace) other) =>
+            one.Hurried == other.Hurried && Math.Abs(one.Pace - other.Pace) < 0.05f;
+    }
+
     [Fact]
     public void TheComputersSeekerTurnsInvisibilityIntoAnXRayAndLeavesThePickUp()
     {
