@@ -27,9 +27,7 @@ public abstract class BasicMovementController : PelmoraBehaviour
         set
         {
             field = value;
-            if (value) return;
-            pendingPush = Vector3.Zero;
-            Steer(Vector3.Zero);
+            if (!value) Steer(Vector3.Zero);
         }
     }
 
@@ -51,10 +49,7 @@ public abstract class BasicMovementController : PelmoraBehaviour
     public abstract void SetPlayer(bool status);
 
     /// <summary>An impulse for the next step; given now, the joystick's velocity would overwrite it.</summary>
-    public void Push(Vector3 impulse)
-    {
-        if (CanControl) pendingPush += impulse;
-    }
+    public void Push(Vector3 impulse) => pendingPush += impulse;
 
     public void FootstepVolume(float volume) => Node.Get<AudioSource>()?.Volume = Time.Scale == 0 ? 0 : volume * FootstepLoudness;
 
@@ -71,9 +66,9 @@ public abstract class BasicMovementController : PelmoraBehaviour
         Node.Rotation = Quaternion.Euler(0, heading, 0);
     }
 
+    // Without control the actor still stands on the ground and can be pushed; it only stops going anywhere of its own.
     protected override void OnPhysicsStep()
     {
-        if (!CanControl) return;
         CheckGround();
         Move(m_Input);
         PlayerRB.AddImpulse(pendingPush);

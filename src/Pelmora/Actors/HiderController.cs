@@ -6,6 +6,9 @@ public sealed class HiderController : PlayerActor
     const float CaughtPause = 0.25f;
     const float ReviveGraceSeconds = 3;
 
+    // A seeker's x-ray has reached the hider and not yet shrunk past it.
+    bool isXRayed;
+
     /// <summary>The look when invisible and passing through walls at once.</summary>
     public required Material mixedShader { get; init; }
 
@@ -53,14 +56,25 @@ public sealed class HiderController : PlayerActor
         GhostOutline?.Enabled = isInvisible && !mixed;
         if (mixed) WearMixedLook();
         else if (isInvisible) WearInvisibleLook();
-        else WearLook(Round.isPassThroguh ? Look.PassThrough : currentMatIndex);
+        else WearLook(isXRayed ? Look.XRay : Round.isPassThroguh ? Look.PassThrough : currentMatIndex);
 
         if (isInvisible && invisibleMaterial is not null)
             invisibleEffect?.Get<MeshRenderer>()?.Material = mixed ? mixedShader : invisibleMaterial;
     }
 
+    /// <summary>A seeker's x-ray has reached the hider: it wears the x-ray look until the x-ray has passed.</summary>
+    public void XRayMaterial()
+    {
+        isXRayed = true;
+        RefreshLook();
+    }
+
     /// <summary>The seeker's x-ray has passed.</summary>
-    public void ConvertingFromXrays() => RefreshLook();
+    public void ConvertingFromXrays()
+    {
+        isXRayed = false;
+        RefreshLook();
+    }
 
     public override void ThrowableHit(ThrowableObject hitObject, bool getCoins)
     {
@@ -71,7 +85,7 @@ public sealed class HiderController : PlayerActor
 
     public void ResetHiderPlayer()
     {
-        isBusted = false;
+        isBusted = isXRayed = false;
         GhostOutline?.Enabled = false;
         ResetPlayer();
     }

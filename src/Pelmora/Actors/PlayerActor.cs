@@ -19,9 +19,6 @@ public abstract class PlayerActor : MovementController
     /// <summary>Wears the look that the running power-ups call for.</summary>
     public abstract void RefreshLook();
 
-    /// <summary>Shows the actor as an x-ray sees it.</summary>
-    public void XRayMaterial() => WearLook(Look.XRay);
-
     protected override void OnEnable()
     {
         if (!isHitted) return;

@@ -8,9 +8,6 @@ public abstract class RadarShape : Behaviour
 {
     const float Tolerance = 1e-4f;
 
-    // A hider that passes through walls cuts the radar short itself, so a ray reaches a hair beyond its end.
-    const float Overreach = 0.05f;
-
     protected static readonly LayerMask _layerMask = LayerUtils.GetRadarAllLayerMask();
     protected static readonly LayerMask _victimLayerMask = LayerUtils.GetVictimLayerMask();
 
@@ -39,7 +36,7 @@ public abstract class RadarShape : Behaviour
         foreach (var point in _tempVertices.AsSpan(SeeingRays))
         {
             var ray = Convert(point) - origin;
-            if (!Physics.CastRay(origin, ray.Normalized, out var hit, ray.Length() + Overreach, _victimLayerMask)) continue;
+            if (!Physics.CastRay(origin, ray.Normalized, out var hit, ray.Length(), _victimLayerMask)) continue;
 
             // The seeker may have turned or moved since the rim was last cut.
             if (Physics.CastRay(origin, ray.Normalized, out _, hit.Distance, LayerUtils.Scenery, hitTriggers: false)) continue;

@@ -157,6 +157,31 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void ALetterThatTheTypefaceLacksIsNeitherTypedNorDrawnAsABox()
+    {
+        var field = canvas.AddTextInput("Name", "Your name", 500).At(0, 300);
+        var kept = canvas.AddText("Mei王Li", 48, 400).At(0, -300);
+        using var game = Start();
+        game.Tap("Name");
+        game.Type("Mei王Li😀é");
+        game.Press(Key.Enter);
+        Assert.Equal("MeiLié", field.Text);
+
+        field.Text = "";
+        var drawn = Drawn();
+        kept.Text = "MeiLi";
+        Assert.Equal(Drawn(), drawn);
+
+        OverlayVertex[] Drawn()
+        {
+            game.Frames();
+            var list = new DrawList();
+            list.Build();
+            return list.Overlay.Vertices.ToArray();
+        }
+    }
+
+    [Fact]
     public void ASteadyScreenIsDrawnWithoutAllocating()
     {
         AddGo().Pulses().Image.Gleams();

@@ -91,6 +91,29 @@ public class DetectionTests
     }
 
     [Theory]
+    [InlineData(PowerUps.invisible)]
+    [InlineData(PowerUps.PassingWall)]
+    [InlineData(PowerUps.invisible, PowerUps.PassingWall)]
+    public void AHiderInTheSeekersViewsLeavesNoNotchInThemWhateverItHasTaken(params PowerUps[] powerUps)
+    {
+        using var game = Playtest.InPelmora();
+        game.StartAlone(mode.hider);
+        var radar = Round.npcSeeker.Radar!;
+        radar.ShowViews(true);
+        var seeker = radar.Node;
+        game.Pelmora.WalkTo(seeker.Position + seeker.Forward * 1.6f, within: 0.2f);
+        game.Frames(3);
+        var before = Views();
+
+        foreach (var powerUp in powerUps) Round.TriggerPowerUp(powerUp);
+        game.Frames(3);
+        Assert.NotEqual(Layers.Victim, Player.Node.Layer);
+        Assert.Equal(before, Views());
+
+        string Views() => string.Join(' ', radar._radar.Points.Concat(radar._circleRadar.Points).Select(point => $"{point:F2}"));
+    }
+
+    [Theory]
     [InlineData(false, 0, 4.2f, true)]
     [InlineData(false, 0, 5, false)]
     [InlineData(false, 27, 4, false)]

@@ -41,14 +41,16 @@ public class ScreenFlowTests
             game.DesignEvents.Where(path => path.Contains("Tutorial")));
     }
 
-    [Fact]
-    public void TypingANameStoresItAndPressesNoButton()
+    [Theory]
+    [InlineData("Tibbles", "Tibbles")]
+    [InlineData("Mei王Li😀", "MeiLi")]
+    public void TypingANameStoresWhatTheTypefaceCanDrawAndPressesNoButton(string typed, string stored)
     {
         using var game = Playtest.InPelmora();
         game.Tap("PlayerName");
-        game.Type("Tibbles");
+        game.Type(typed);
         game.Press(Key.Enter);
-        Assert.Equal(("Tibbles", Panel.MainMenu), (Saved.Username, Screens.currentPanel));
+        Assert.Equal((stored, Panel.MainMenu), (Saved.Username, Screens.currentPanel));
     }
 
     [Fact]

@@ -51,6 +51,20 @@ public class SettingsTests
         Assert.True(Loudness(game, afterSeconds: 0) < 1e-4f);
     }
 
+    [Fact]
+    public void ATapOnASwitchSoundsLikeOneClick()
+    {
+        using var game = Playtest.InPelmora(arrange: Mixer.Open);
+        game.Tap("Settings");
+        Loudness(game);
+        game.Tap("MusicOn");
+        float tap = Peak(game);
+
+        Loudness(game);
+        SFXController.Instance!.PlayClick();
+        Assert.Equal(Peak(game), tap, tolerance: tap / 20);
+    }
+
     [Theory]
     [InlineData("Left", 0)]
     [InlineData("Anywhere", 1)]
@@ -93,6 +107,14 @@ public class SettingsTests
         Assert.True(game.Shows("AnywhereControls") && Saved.CurrentControls == 1);
         Assert.Equal(["Control_1", "Control_0", "Control_1"],
             game.DesignEvents.Where(path => path.Contains("InitializedControls")).Select(path => path.Split(':')[^1]));
+    }
+
+    static float Peak(Playtest game)
+    {
+        game.Frames();
+        var samples = new float[Mixer.SampleRate / 2];
+        Mixer.Fill(samples);
+        return samples.Max(Math.Abs);
     }
 
     /// <summary>The peak of one second of what the speakers would play, once the clicks have died away.</summary>

@@ -248,4 +248,41 @@ public class PickUpTests
         game.Until(() => !Round.isNPCSeekerXRay, seconds: 11);
         Assert.Equal(ShaderType.Normal, Player.selecterShaderPlayer);
     }
+
+    [Fact]
+    public void InsideTheComputersXRayTheHiderKeepsItsLookWhilePowerUpsStartAndEnd()
+    {
+        using var game = Playtest.InPelmora(arrange: () => Saved.Tickets = 5);
+        game.StartAlone(mode.hider);
+        var seeker = Round.npcSeeker;
+        seeker.ReviveMe();
+        var towards = (seeker.Node.Position - Position).Flat.Normalized;
+        Lay(PowerUps.speedbooster, Position + towards * 2);
+        game.Take(PowerUps.speedbooster);
+        game.Seconds(8);
+
+        LetTheSeekerTakeAnXRay();
+        game.Until(() => Player.selecterShaderPlayer == ShaderType.XRay, seconds: 5);
+        Lay(PowerUps.PassingWall, seeker.Node.Position - towards * 1.5f);
+        game.Take(PowerUps.PassingWall);
+        Assert.Equal(ShaderType.XRay, Player.selecterShaderPlayer);
+        game.Until(() => !Player.isSpeedBooster, seconds: 10);
+        Assert.True(Round.isNPCSeekerXRay);
+        Assert.Equal(ShaderType.XRay, Player.selecterShaderPlayer);
+
+        game.Until(() => !Round.isNPCSeekerXRay, seconds: 10);
+        Assert.Equal(ShaderType.PassThrough, Player.selecterShaderPlayer);
+
+        static void Lay(PowerUps kind, Vector3 place) =>
+            Round.activePowerUps.Single(item => item.currentPowerUp == kind).Node.Position = place;
+
+        // It takes about every other one that it touches.
+        void LetTheSeekerTakeAnXRay()
+        {
+            var pickUp = Round.activePowerUps.Single(item => item.currentPowerUp == PowerUps.invisible).Node;
+            seeker.HoldStill();
+            pickUp.Position = seeker.Node.Position;
+            game.Pelmora.PlayUntil(() => Round.isNPCSeekerXRay, () => pickUp.Active = Time.Now % 0.2f < 0.1f, seconds: 4);
+        }
+    }
 }

@@ -63,6 +63,24 @@ public class ThrowableTests
     }
 
     [Fact]
+    public void ATomatoPushesASeekerBackEvenBeforeItMayMoveAndItStaysWhereItLands()
+    {
+        using var game = Playtest.InPelmora();
+        game.Tap("Seek");
+        foreach (var hider in Round.NpcPlayers) hider.Node.Active = false;
+        game.Seconds(0.5f);
+        var place = Position;
+        Pelt(Player);
+        game.Seconds(0.8f);
+        Assert.False(Player.Controls.CanControl);
+        Assert.True(place.Z - Position.Z > 0.3f, $"The seeker went from {place} to {Position}.");
+
+        var landed = Position;
+        game.Seconds(1);
+        Assert.True(Vector3.Distance(landed, Position) < 0.01f, $"The seeker slid on from {landed} to {Position}.");
+    }
+
+    [Fact]
     public void AnUnseenHiderShowsNeitherItsGunNorItselfUntilItIsHit()
     {
         using var game = Playtest.InPelmora(arrange: () => Saved.CurrentThrowable = (int)ThrowAbleTypes.IceGun);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Murvilla.Engine;
 
 /// <summary>One line that the player types. A click takes the keyboard; Enter, Esc or a press elsewhere gives it back.</summary>
@@ -46,9 +48,10 @@ public sealed class TextInput : Control, IPointerHandler
     void Type()
     {
         string text = Input.WasPressed(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text;
-        foreach (char letter in Input.TypedText)
+        // Emoji, and letters of scripts that the typeface lacks, are refused rather than shown as empty boxes.
+        foreach (var letter in Input.TypedText.EnumerateRunes())
         {
-            if (text.Length < MaxLength && !char.IsControl(letter) && !char.IsSurrogate(letter))
+            if (text.Length + letter.Utf16SequenceLength <= MaxLength && !Rune.IsControl(letter) && Typeface.Has(letter))
                 text += letter;
         }
         if (text != Text)

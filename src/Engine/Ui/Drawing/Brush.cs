@@ -71,7 +71,7 @@ sealed class Brush
 
     public void Letter(Rune rune, Vector2 pen, float size, float outline, Color color)
     {
-        if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune))
+        if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || !Typeface.Has(rune))
             return;
         float pixelSize = MathF.Max(MathF.Round(size * pixelsPerUnit * 2f) / 2f, 1f);
         var patch = atlas.Get(rune, pixelSize, outline);

@@ -16,6 +16,7 @@ public static class Typeface
 
     static readonly SKTypeface Face = Load();
     static readonly ConcurrentDictionary<Rune, float> Advances = [];
+    static readonly ConcurrentDictionary<Rune, bool> Letters = [];
 
     /// <summary>A font for painting text into textures and sprites. The caller disposes of it.</summary>
     public static SKFont Font(float size) =>
@@ -30,8 +31,18 @@ public static class Typeface
         return width * size;
     }
 
+    /// <summary>
+    /// Whether the typeface has a letter. One that it lacks would be drawn as an empty box, so it is neither drawn nor typed,
+    /// and takes no room.
+    /// </summary>
+    internal static bool Has(Rune rune) => Letters.GetOrAdd(rune, static rune =>
+    {
+        using var font = Font(MeasuringSize);
+        return font.GetGlyph(rune.Value) != 0;
+    });
+
     /// <summary>How far a letter moves the pen, as a fraction of the font size.</summary>
-    internal static float Advance(Rune rune) => Advances.GetOrAdd(rune, static rune =>
+    internal static float Advance(Rune rune) => !Has(rune) ? 0f : Advances.GetOrAdd(rune, static rune =>
     {
         using var font = Font(MeasuringSize);
         return font.MeasureText(rune.ToString()) / MeasuringSize;
