@@ -13,6 +13,7 @@ public static class Game
     {
         Platform.Start(new ServiceScreens());
         Templates.Define(ToastHideAndSeek.TemplatePath, Notices.Toast);
+        Device.PageNotOpened += Notices.PageNotOpened;
         Templates.Define(CCPAHandler.WithdrawPopupPath, ConsentScreens.WithdrawPopup);
         Scenes.Define(0, nameof(SceneNames.SplashScene), SplashScene.Build);
         Prank.PrankScene.Define();

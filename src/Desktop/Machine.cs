@@ -17,7 +17,9 @@ static class Machine
         Device.ProcessorMegahertz = TopMegahertz();
         Device.Browser = page =>
         {
-            if (!SDL_OpenURL(page.AbsoluteUri)) Log.Warning($"Cannot open {page}: {SDL_GetError()}");
+            if (SDL_OpenURL(page.AbsoluteUri)) return;
+            Log.Warning($"Cannot open {page}: {SDL_GetError()}");
+            Device.ReportPageNotOpened(page);
         };
     }
 

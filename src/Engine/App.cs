@@ -81,6 +81,8 @@ public static class App
 
     public static void Stop()
     {
+        // On a phone a game that is closed goes to the background first, and what it does there must not be lost.
+        InBackground = true;
         Scenes.Unload(keptToo: true);
         Guard.Run(Stopping);
         SaveNow();

@@ -8,9 +8,13 @@ namespace Murvilla.Testing;
 public sealed partial class Playtest
 {
     const string CloseAdButton = "CloseAd";
+    const string ClosePromotionButton = "ClosePromotion";
 
     /// <summary>The ad that covers the screen, if one does.</summary>
     public AdPlayback? Ad => App.Cover?.Get<AdPlayback>();
+
+    /// <summary>Whether the game's own promotion is up, as it is where an interstitial was asked for and none was there.</summary>
+    public bool ShowsCrossPromotion => CanTap(ClosePromotionButton);
 
     /// <summary>Every line of logs/analytics.jsonl, those of earlier launches included.</summary>
     public List<JsonNode> Analytics

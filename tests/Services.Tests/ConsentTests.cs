@@ -27,6 +27,24 @@ public class ConsentTests
         Assert.Single(game.Sent("firstAppOpen"));
     }
 
+    [Fact]
+    public void APageThatNoBrowserOpensIsNamedOnScreen()
+    {
+        using var game = Playtest.Launch(() => Device.Browser = Device.ReportPageNotOpened);
+        game.Until(() => game.Shows("ConsentForm"));
+        game.Tap("Privacy policy");
+        game.Frames();
+        Assert.True(game.Shows("could not be opened") && game.Shows("https://example.com/murvilla/privacy"));
+        game.Picture("page-not-opened");
+
+        game.Tap("Terms of use");
+        game.Frames();
+        Assert.True(game.Shows("https://example.com/murvilla/terms") && !game.Shows("murvilla/privacy"));
+        game.Tap("Accept");
+        game.Seconds(7f);
+        Assert.False(game.Shows("could not be opened"));
+    }
+
     [Theory]
     [InlineData(false, true, false)]
     [InlineData(true, false, true)]

@@ -1,4 +1,5 @@
 using Murvilla.Foundation;
+using Murvilla.Prank;
 using static Murvilla.Services.Tests.AdScene;
 
 namespace Murvilla.Services.Tests;
@@ -142,6 +143,45 @@ public class InterstitialTests
         game.Offline();
         Ads.ShowHarrowmeadCrossPromotion();
         Assert.False(Ads.harrowmeadCP.Active);
+    }
+
+    [Fact]
+    public void WithNoAdTheCrossPromotionStandsInAtTheLevelsEndAndOnTheWayHome()
+    {
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(1))
+            .WithNoAds().WithSettings(settings => settings.Remote["FirstTimeAdShow"] = "1");
+        List<Uri> opened = [];
+        Device.Browser = opened.Add;
+        game.PlayFromMenu();
+        Scenes.Find<VGPTimer>()!.Destroy();
+        game.Cat.FinishLevel();
+        game.Until(() => game.CanTap("Continue"));
+
+        var events = game.EventsOf(() =>
+        {
+            game.Tap("Continue");
+            game.Seconds(1f);
+            Assert.True(game.Shows("Try our new game") && !game.CanTap("Continue"));
+            Assert.Equal((0f, "Level 1"), (Time.Scale, LevelManager.Instance!.currentLevel!.Node.Name));
+            game.Press(Key.Escape);
+            game.WaitForLevel();
+        });
+        Assert.Equal("Level 2", LevelManager.Instance!.currentLevel!.Node.Name);
+        Assert.Contains("CrossPromotion:HarrowmeadCP:Show", events);
+        Assert.Contains("CrossPromotion:HarrowmeadCP:Close", events);
+
+        game.Tap("Pause");
+        game.Tap("Home");
+        game.Seconds(1f);
+        Assert.True(game.Shows("Try our new game") && LevelManager.Instance!.currentLevel is null);
+        Assert.Equal(0f, Time.Scale);
+        game.Picture("cross-promotion");
+        Assert.Equal(["CrossPromotion:HarrowmeadCP:Click"], game.EventsOf(() => game.Tap("Install")));
+        game.Frames(2);
+        Assert.Equal("plovercrest", Assert.Single(opened).Segments[^1]);
+        Assert.Equal(1f, Time.Scale);
+        game.Until(() => game.CanTap("Play"), seconds: 3);
+        Assert.Single(Scenes.FindAll<HarrowmeadCrossPromotionHandler>(includeInactive: true));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Murvilla.Foundation;
+using Murvilla.Sdk;
 
 namespace Murvilla.Services.Tests;
 
@@ -31,6 +32,28 @@ public class RemoteConfigTests
     {
         using var game = With(("OfferScreenInterval", interval), ("Cp_Sequence", order));
         Assert.Equal((expected, expectedOrder), (Constant.VGPTime, string.Join(',', Constant.SmallCpData)));
+    }
+
+    [Fact]
+    public void TheCrossPromotionTestIsToldOnceARunAndEveryLevelShowsTheVariantsTitle()
+    {
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(5))
+            .WithSettings(settings => settings.CrossPromotionVariant = "2");
+        game.PlayFromMenu();
+        game.TapWhenReady("Pause");
+        game.Tap("Restart");
+        game.WaitForLevel();
+        game.TapWhenReady("Pause");
+        game.Tap("Home");
+        game.UntilPastAds(() => game.CanTap("Play"));
+        game.Tap("Play");
+        game.WaitForLevel();
+
+        Assert.Equal(["abTesting:ReceivedValue:2", "abTesting:WendlehuskCP"], game.DesignEvents.Where(path => path.StartsWith("abTesting:")));
+        var ads = MediationHandler.Instance;
+        var wendlehusk = Scenes.Find<ABTesting>()!.Details[PromotedTitle.Wendlehusk];
+        Assert.Equal((wendlehusk.LARGE_CP, wendlehusk.SMALL_CP), (ads.HarrowmeadCPImage.Sprite, ads.smallCPImage.Sprite));
+        Assert.EndsWith("wendlehusk", ads.DefaultAndroidCPURL);
     }
 
     static Playtest With(params (string Key, string? Value)[] values)

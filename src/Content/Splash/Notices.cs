@@ -6,12 +6,14 @@ namespace Murvilla.Content;
 static class Notices
 {
     const float LowSpecsSeconds = 6;
+    const float PageNotOpenedSeconds = 6;
 
     public static Node Toast()
     {
-        var root = Widgets.Canvas("Toast", AdLayers.Waiting + 1);
+        // Above the consent form too, whose links may have to say that their page could not be opened.
+        var root = Widgets.Canvas("Toast", AdLayers.Form + 2);
         var layer = root.AddGroup("Layer").With(new Image { Color = Palette.Ink.WithAlpha(0.4f), TakesPointer = false });
-        var plate = root.AddPlate("Message", 980, 132, Palette.Ink.Lighter(0.12f), 60).Pinned(Anchor.Bottom, 0, 250).Node;
+        var plate = root.AddPlate("Message", 940, 132, Palette.Ink.Lighter(0.12f), 60).Pinned(Anchor.Bottom, 0, 72).Node;
         plate.AddIcon(Icons.Info, 72).Pinned(Anchor.Left, 76, 5);
         return root.With(new ToastHideAndSeek
         {
@@ -20,6 +22,10 @@ static class Notices
             _canvasGroupLayer = layer.Add(new OpacityGroup { IgnoresPointer = true }),
         });
     }
+
+    /// <summary>Tells the player where a page is that no browser opened, so that they can go there another way.</summary>
+    public static void PageNotOpened(Uri page) =>
+        ToastHideAndSeek.current.Show($"The page could not be opened. It is at {page}", PageNotOpenedSeconds);
 
     public static Node LowSpecs()
     {

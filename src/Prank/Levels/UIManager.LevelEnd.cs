@@ -63,7 +63,7 @@ public sealed partial class UIManager
         }
 
         if (IsAdAfterFiller || Current.IsBossMode)
-            MediationHandler.Instance.ShowInterstitial();
+            MediationHandler.Instance.ShowAdForMultiplayer();
         After(NextLevelSeconds, NextLevelAftetAd);
     }
 

@@ -57,14 +57,14 @@ public abstract class MediationHandler : Behaviour
     public abstract void Show2ndRewardedVideo(
         Action? reward, Action? onAdShown, Action? onRewardNotGiven, string placement, bool shouldShowRuntimeLoading);
 
-    /// <summary>An interstitial, except for the first that is asked for in a run.</summary>
+    /// <summary>An interstitial or the cross-promotion, except for the first that is asked for in a run.</summary>
     public void ShowAd()
     {
         if (!isOpenBidding)
             return;
         if (Constant.FirstTimeAdShow)
         {
-            ShowInterstitial();
+            ShowAdForMultiplayer();
             return;
         }
         Constant.LogDesignEvent("Admob:iAd:FirstTimeAdNotShown");
@@ -87,14 +87,18 @@ public abstract class MediationHandler : Behaviour
 
     public void LoadAdForTeaserMode() => LoadAdForMultiplayer();
 
+    /// <summary>An interstitial of either unit, or the large cross-promotion in its place while new ones are asked for.</summary>
     public void ShowAdForMultiplayer()
     {
-        if (isOpenBidding && IsInterstitialAdReady())
+        if (isOpenBidding && (IsInterstitialAdReady() || Is2ndInterstitialAdReady()))
             ShowInterstitial();
         else if (!isOpenBidding && IsVideoAdReady())
             ShowVideo();
         else
+        {
             ShowHarrowmeadCrossPromotion();
+            LoadAdForMultiplayer();
+        }
     }
 
     public void ShowAdForTeaserMode() => ShowAdForMultiplayer();
@@ -104,6 +108,8 @@ public abstract class MediationHandler : Behaviour
         if (!Constant.isInternetReachable || !isOpenBidding || IsInterstitialAdReady())
             return;
         Constant.LogDesignEvent("CrossPromotion:HarrowmeadCP:Show");
+        // In place of an interstitial, it stays up as one would while the caller goes on, often to another scene.
+        harrowmeadCP.KeepAcrossScenes();
         harrowmeadCP.Active = true;
     }
 
@@ -111,13 +117,13 @@ public abstract class MediationHandler : Behaviour
     {
         Constant.LogDesignEvent("CrossPromotion:HarrowmeadCP:Click");
         Device.OpenUrl(DefaultAndroidCPURL);
-        harrowmeadCP.Active = false;
+        HideHarrowmeadCrossPromotion();
     }
 
     public void CloseHarrowmeadCrossPromotion()
     {
         Constant.LogDesignEvent("CrossPromotion:HarrowmeadCP:Close");
-        harrowmeadCP.Active = false;
+        HideHarrowmeadCrossPromotion();
     }
 
     public void ClickCrossPromotion()
@@ -128,6 +134,16 @@ public abstract class MediationHandler : Behaviour
     }
 
     public void CloseCrossPromotion() => smallCP.Active = false;
+
+    // Back into its scene, or gone if that scene has been left meanwhile.
+    void HideHarrowmeadCrossPromotion()
+    {
+        harrowmeadCP.Active = false;
+        if (IsDestroyed)
+            harrowmeadCP.Destroy();
+        else
+            harrowmeadCP.SetParent(Node);
+    }
 
     protected static void AnnounceInitialized() => onAdsInitialized_Event?.Invoke();
 

@@ -51,14 +51,16 @@ public sealed partial class Playtest
         Seconds(1.5f);
     }
 
-    /// <summary>Waits for something, closing the ads that come up meanwhile.</summary>
+    /// <summary>Waits for something, closing the ads that come up meanwhile, and the game's own in place of one.</summary>
     public void UntilPastAds(Func<bool> condition, float seconds = 15)
     {
         do
         {
-            Until(() => Ad is not null || condition(), seconds);
+            Until(() => Ad is not null || ShowsCrossPromotion || condition(), seconds);
             if (Ad is not null)
                 CloseAd();
+            else if (ShowsCrossPromotion)
+                Tap(ClosePromotionButton);
         }
         while (!condition());
     }
