@@ -44,6 +44,7 @@ public sealed partial class UIManager
         Current.Game.isLevelCompleted = true;
         Hide(costumeFillerPanel, hud);
         unlockNextLevel();
+        StoreFinishedLevel();
         After(LevelCompleteSeconds, ShowLevelCompleteWithDelay);
     }
 
@@ -119,20 +120,23 @@ public sealed partial class UIManager
         PrefManager.SetCurrentLevelForProgression(PrefManager.GetCurrentLevelForProgression() + 1);
     }
 
-    /// <summary>Stores the progress at once, so that leaving during the panels loses nothing.</summary>
+    /// <summary>Stores the finished level at once, so that leaving during the end panels, by any way, loses nothing.</summary>
+    static void StoreFinishedLevel()
+    {
+        CompleteProgression();
+        PrefManager.CompletedLevels++;
+        AdvanceLevelNumber();
+        if (PrefManager.IsTutorialLevel)
+            return;
+        PrefManager.IsTutorialLevel = true;
+        Constant.LogDesignEvent("Tutorial1:End");
+    }
+
     void EnableFillerPanelAfterCommercialBreak()
     {
         Constant.showAppOpenAd = false;
         Hide(hud);
-        CompleteProgression();
-        PrefManager.CompletedLevels++;
-        AdvanceLevelNumber();
-        if (!PrefManager.IsTutorialLevel)
-        {
-            PrefManager.IsTutorialLevel = true;
-            Constant.LogDesignEvent("Tutorial1:End");
-        }
-
+        StoreFinishedLevel();
         Current.Game.isLevelCompleted = true;
         PrefManager.isFirstTimeAd = true;
     }
@@ -169,11 +173,10 @@ public sealed partial class UIManager
         ScreenFade.instance?.FadeIn();
     }
 
+    /// <summary>The finished level was stored when it was decided, so this only moves on to the stored one.</summary>
     void NextLevelAftetAd()
     {
         Hide(costumeFillerPanel);
-        if (PrefManager.IsAllCostumePurchased || Current.IsBossMode)
-            AdvanceLevelNumber();
         Scenes.Load(PrankScenes.GamePlay);
     }
 }
