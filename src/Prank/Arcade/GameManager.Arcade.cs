@@ -76,6 +76,7 @@ public sealed partial class GameManager
     void RewardPortalAfterRAds()
     {
         Hide(Current.Ui.arcadeMachineButton.Node);
+        Current.Levels.CheckLevelEnd();
         Constant.fromMenuToMini = false;
         Run(MiniGame(JumpSeconds));
         Show(Current.Ui.portalJump);
@@ -94,7 +95,9 @@ public sealed partial class GameManager
         Current.Ui.DisableHud();
         Hide(teacher, player, DogAI);
 
-        // If that was the level's last task, its end panel must not come up over the jump.
+        // A level that is over shows its end panel on the way back, rather than over the jump.
+        if (Current.AllTasksDone && !isFillerScreenShown)
+            UIManager.isEndPanelOwed = true;
         isFillerScreenShown = true;
     }
 

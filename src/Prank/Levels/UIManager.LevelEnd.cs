@@ -16,6 +16,9 @@ public sealed partial class UIManager
     public Node levelCompletePanel { get; set; } = null!;
     public Node? levelCompleteCutscene { get; set; }
 
+    /// <summary>The cat jumped into the arcade machine as its level ended, and that level's end panel is still to come.</summary>
+    internal static bool isEndPanelOwed;
+
     static bool IsAdAfterFiller => Constant.showIAdBeforeFillerPanel == ShowIAdBeforeFillerPanel.IAdAfterPanel;
 
     /// <summary>The end of a level while there is still a costume to be won.</summary>
@@ -146,14 +149,28 @@ public sealed partial class UIManager
     /// <summary>An interstitial that has loaded while the level's end played out still gets its break.</summary>
     void EnableCommercialBreakIfAdReady()
     {
-        if (Interstitials.AnyReady)
+        if (Interstitials.AnyReady && !Current.Game.isFillerScreenShown)
             EnableCommercialBreak();
+        else
+            EnableCostumeFillerPanelWithDelay();
+    }
+
+    /// <summary>Back from the mini game, the level that ended on the jump into it fills the bar, or shows its card.</summary>
+    void ShowOwedEndPanel()
+    {
+        isEndPanelOwed = false;
+        ScreenFade.instance?.FadeIn();
+        if (PrefManager.IsAllCostumePurchased)
+            ShowLevelCompleteWithDelay();
         else
             EnableCostumeFillerPanelWithDelay();
     }
 
     void ShowLevelCompleteWithDelay()
     {
+        if (Current.Game.isFillerScreenShown)
+            return;
+        Current.Game.isFillerScreenShown = true;
         Constant.LogDesignEvent("LevelComplete:Show");
         Current.Sounds.WinAudioPlay();
         ShowEndPanel(levelCompletePanel);
