@@ -31,12 +31,15 @@ public sealed class ArcadeTests
     [InlineData(false)]
     public void OnTheLastTaskTheMachinesAdsStillLeadInAndTheLevelEndsWithTheBarAfterwards(bool goesIn)
     {
-        using var game = Undisturbed(4, () => Pelmora.Saved.TutorialDone = true);
+        using var game = Playtest.AtLevel(4, () => Pelmora.Saved.TutorialDone = true);
         while (Level.taskNo < Level.totalTasks - 1)
             game.Cat.FinishTask();
         game.Cat.PressArcade();
         game.WatchAd();
-        game.Seconds(3);
+
+        // Long enough for a timed offer, which must not cover the machine now that nothing is left to do, and for a nag.
+        for (var end = Time.Now + 100; Time.Now < end; game.Frames(10))
+            Assert.False(game.Shows("Hey, don’t get distracted! Your task isn’t done yet!"));
         Assert.True(game.Shows("(1/2)") && game.CanTap(Screens.arcadeMachineButton.Node));
         Assert.Equal(4, PrefManager.LevelNumber);
 

@@ -19,6 +19,7 @@ public sealed partial class GameManager
         Current.Ui is { isLevelStarted: true, DisableControls.Active: false, bossModeObjectivePanel.Active: false }
         && (player.Active || HideSystem.instance is { isHidden: true })
         && !isLevelCompleted
+        && !Current.NoTaskLeft
         && !teacherAiLocomotion.IsBatting
         && !Constant.isStorePanelActive
         && !Constant.isCostumeChanging
