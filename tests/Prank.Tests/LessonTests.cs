@@ -44,6 +44,19 @@ public sealed class LessonTests
         Assert.Equal((level == 4 ? CostumeManager.FreeCostume : 0, "0"), (CostumeTests.Shown, PrefManager.PurchaseCostumeNumber));
     }
 
+    [Fact]
+    public void TheThrowThatEndsTheFirstLessonCountsForItsTaskFirst()
+    {
+        using var game = Before(1);
+        var player = new Newcomer(game);
+        game.Tap("Play");
+        while (!IsTaught(1))
+            player.NextStep().Do();
+
+        AssertInOrder(game.DesignEvents, "Gameplay:TutorialLevel:TaskEnd1", "Tutorial1:Step4:End", "Tutorial1:End");
+        Assert.Contains("(0/3)", Screens.objectiveText.Text);
+    }
+
     [Theory]
     [InlineData(1, Exit.Quit)]
     [InlineData(1, Exit.Restart)]
