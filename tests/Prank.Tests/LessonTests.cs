@@ -57,6 +57,25 @@ public sealed class LessonTests
         Assert.Contains("(0/3)", Screens.objectiveText.Text);
     }
 
+    [Fact]
+    public void LevelTwoTeachesOneLessonAtATimeTheHintFirst()
+    {
+        const string Walk = "Push the stick or hold W to walk";
+        using var game = Before(2);
+        game.Tap("Play");
+        game.UntilPastAds(() => game.Shows("Lost, whiskers?"), 30);
+        game.Seconds(2);
+        Assert.True(game.Shows(Screens.HintTutorial));
+        Assert.False(game.Shows(Walk) || Level.collidersForTutorial!.Active || Level.arrow!.Active);
+        Assert.DoesNotContain("Tutorial2:Start", game.DesignEvents);
+
+        game.Press(Key.H);
+        game.Until(() => game.Shows("Task Items have been highlighted!"), 3);
+        Assert.True(game.Shows(Walk) && !game.Shows(Screens.HintTutorial));
+        Assert.Contains("Tutorial2:Start", game.DesignEvents);
+        game.Until(() => game.Shows("Now I will teach you how to throw things on Quillith"), 8);
+    }
+
     [Theory]
     [InlineData(1, Exit.Quit)]
     [InlineData(1, Exit.Restart)]
