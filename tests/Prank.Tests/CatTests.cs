@@ -104,6 +104,38 @@ public sealed class CatTests
         }
     }
 
+    [Fact]
+    public void FromInsideEveryHidingPlaceTheCatPeeksAtTheRoomBetweenItsWalls()
+    {
+        using var game = Undisturbed(1);
+        Manager.teacher.Active = false;
+        foreach (var spot in Scenes.FindAll<HidingSpot>())
+        {
+            game.Cat.HideIn(spot);
+            foreach (var turn in new[] { 0, 40, -80 })
+            {
+                game.DragToLook(new Vector2(turn, 0) / spot.rotationSpeed);
+                var walls = spot.Node.Parent!.GetAll<MeshRenderer>().Where(wall => wall.Node != spot.hidingCamera).ToList();
+                var share = ShareChanged(game, () => walls.ForEach(wall => wall.Enabled = false));
+                walls.ForEach(wall => wall.Enabled = true);
+                Assert.InRange(share, 0.3f, 0.85f);
+            }
+
+            game.Cat.ComeOut();
+        }
+    }
+
+    /// <summary>The share of the picture that a change makes a difference to.</summary>
+    static float ShareChanged(Playtest game, Action change)
+    {
+        using var before = game.Capture();
+        change();
+        using var after = game.Capture();
+        var (a, b) = (before.Bytes, after.Bytes);
+        var changed = Enumerable.Range(0, a.Length / 4).Count(i => Math.Abs(a[4 * i] - b[4 * i]) + Math.Abs(a[4 * i + 1] - b[4 * i + 1]) > 24);
+        return (float)changed / (a.Length / 4);
+    }
+
     static void Click(Playtest game)
     {
         Input.QueuePointer(down: true);
