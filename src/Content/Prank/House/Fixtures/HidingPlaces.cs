@@ -72,7 +72,7 @@ static class HidingPlaces
         .Row(8, (0, 0.095f, 0), (b, i) => b
             .Lathe(i % 2 == 0 ? Oak : Card.Lighter(), 0, [(0.33f, 0), (0.36f + i * 0.007f, 0.047f), (0.33f, 0.095f)]))
         .Cylinder(Ink, (0, 0.7f, 0), 0.34f, 0.065f).Cylinder(Oak, (0, 0.83f, 0), 0.43f, 0.06f, 0.3f, (10, 0, 0))
-        .Garment(1, (0.27f, 0.77f, -0.33f), (0, -40, 0))).SolidRound(0.4f, 0.88f);
+        .Garment(1, (0.37f, 0.77f, -0.25f), (0, -55, 0))).SolidRound(0.4f, 0.88f);
 
     static Texture PaintBadge() => Easel.Paint(50, 50, Color.Clear, e => e
         .Oval(White, 25, 25, 24).Oval(Violet, 25, 25, 21).Path(Ink, "M10 30 V11 L20 18 H30 L40 11 V30 Z").Oval(Ink, 25, 29, 16, 13)
@@ -102,10 +102,11 @@ static class HidingPlaces
         .Rect(Oak.Darker(0.2f), 0, 0, w, eye - 5)
         .Cut(Inside.Slot(w / 2, eye, w - 4, 7)));
 
-    static Inside BinInside() => new(Steel.Darker(0.35f), HalfWidth: 0.3f, Above: 0.06f, Behind: 0.5f, (e, w, h, eye) => e
-        .Grid((int)(w / 5), 1, 5, 0, (_, _) => e.Rect(Steel.Darker(0.2f), 2, 0, 1.2f, h))
-        .Rect(Steel.Lighter(0.2f).Darker(0.3f), 0, 0, w, eye - 4)
-        .Cut(Inside.Slot(w / 2, eye, w - 6, 8)));
+    // The lid's dark underside, raised on the rim's ribs.
+    static Inside BinInside() => new(Steel.Darker(0.3f), HalfWidth: 0.3f, Above: 0.03f, Behind: 0.5f, (e, w, h, eye) => e
+        .Grid((int)(w / 4), 1, 4, 0, (_, _) => e.Rect(Steel.Darker(0.5f), 1.5f, 0, 1.4f, h).Rect(Steel.Lighter(0.2f), 2.9f, 0, 0.5f, h))
+        .Rect(Ink.Lighter(0.15f), 0, 0, w, eye - 4).Rect(Steel, 0, eye - 5.5f, w, 1.5f).Rect(Steel.Lighter(0.3f), 0, eye + 4, w, 1.5f)
+        .Cut(Inside.Slot(w / 2, eye, w - 6, 8)), Lid: Ink.Lighter(0.2f));
 
     static (float X, float Y)[] Slot(float width, float height) =>
         [.. Outlines.Circle(height / 2, 16).Select(p => (p.X + (p.X >= 0 ? 1 : -1) * (width - height) / 2, p.Y))];
@@ -118,7 +119,7 @@ static class HidingPlaces
     /// The painting is in centimetres, y down, with the eye's height handed over.
     /// </summary>
     sealed record Inside(Color Wall, float HalfWidth, float Above, float Behind, Action<Easel, float, float, float> Paint,
-        Action<MeshBuilder>? Furnish = null, float? Below = null)
+        Action<MeshBuilder>? Furnish = null, float? Below = null, Color? Lid = null)
     {
         /// <summary>From the camera to the front wall.</summary>
         public const float Ahead = 0.2f;
@@ -135,7 +136,7 @@ static class HidingPlaces
                 .Quad(Wall, (-HalfWidth, (Above - below) / 2, middle), depth, height, (0, -90, 0))
                 .Quad(Wall, (HalfWidth, (Above - below) / 2, middle), depth, height, (0, 90, 0))
                 .Quad(Wall.Darker(0.2f), (0, -below, middle), width, depth, (90, 0, 0))
-                .Quad(Wall.Darker(0.1f), (0, Above, middle), width, depth, (-90, 0, 0))
+                .Quad(Lid ?? Wall.Darker(0.1f), (0, Above, middle), width, depth, (-90, 0, 0))
                 .Group(0, 0, shapes => Furnish?.Invoke(shapes))
                 .Recolor(v => Color.Lerp(v.Color.Darker(0.55f), v.Color, (v.Position.Z + Behind) / depth));
             var picture = Easel.Paint(width * 100, height * 100, Wall.Lighter(0.1f),
