@@ -11,20 +11,24 @@ public sealed class ClockTests
     static GameManager Manager => GameManager.instance!;
     static AiLocomotion Teacher => Manager.teacherAiLocomotion;
 
+    /// <summary>A level with a costume still to win and the ad break first, and one played with every costume owned.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void FromTheLastTaskToTheNextLevel(bool everyCostumeOwned)
+    public void FromATasksEndToTheNextLevel(bool everyCostumeOwned)
     {
+        var level = everyCostumeOwned ? 1 : 5;
         using var game = Playtest.Launch(() =>
         {
-            Playtest.StoreProgress(1);
+            Playtest.StoreProgress(level);
             if (everyCostumeOwned)
                 CostumeManager.SavePurchasedCostumes([0, 1, 2, 3]);
         });
         if (everyCostumeOwned)
             game.WithNoAds();
-        var timeline = new Timeline(game).Watch("an ad", () => game.Ad is not null);
+        var timeline = new Timeline(game)
+            .Watch("an ad", () => game.Ad is not null)
+            .Watch("on top of the fridge", () => Screens?.objectiveText.Text == "Climb to the top of the kitchen fridge (1/1)");
         game.PlayFromMenu();
         Scenes.Find<VGPTimer>()!.Destroy();
         if (!everyCostumeOwned)
@@ -41,17 +45,19 @@ public sealed class ClockTests
         if (everyCostumeOwned)
         {
             timeline.AssertWaits(
+                ("Gameplay:Level1:TaskEnd1", "Gameplay:Level1:TaskStart2", 1.1f),
                 ("Gameplay:Level1:TaskEnd2", "LevelComplete:Show", 2.5f),
                 ("LevelComplete:Next:iAdNotLoaded", "Gameplay:Level2:TaskStart1", 0.25f));
         }
         else
         {
             timeline.AssertWaits(
-                ("Gameplay:Level1:TaskEnd1", "Gameplay:Level1:TaskStart2", 1.1f),
-                ("Gameplay:Level1:TaskEnd2", "Commercial Break: Shown:GamePlay", 2f),
+                ("Gameplay:Level5:TaskEnd1", "Gameplay:Level5:TaskStart2", 1.1f),
+                ("on top of the fridge", "Gameplay:Level5:TaskEnd4", 0.5f),
+                ("Gameplay:Level5:TaskEnd4", "Commercial Break: Shown:GamePlay", 2f),
                 ("Commercial Break: Shown:GamePlay", "an ad", 0.4f),
                 ("an ad", "GamePlay:FillerScreen:Show", 0.1f),
-                ("GamePlay:FillerScreen:Continue:Tap", "Gameplay:Level2:TaskStart1", 0.25f));
+                ("GamePlay:FillerScreen:Continue:Tap", "Gameplay:Level6:TaskStart1", 0.25f));
         }
     }
 
@@ -98,7 +104,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void TheBossClockRunsTwoMinutesAndWarnsForTheLastTen()
+    public void TheBossClockRunsTwoMinutesTurnsRedForTheLastTenAndAZoneMessageStaysThree()
     {
         using var game = Playtest.Launch(() => Playtest.StoreProgress(LevelManager.BossLevel));
         var timeline = new Timeline(game)
@@ -123,8 +129,12 @@ public sealed class ClockTests
     [InlineData(false)]
     public void TheJumpIntoTheArcadeTakesItsTime(bool fromTheMachine)
     {
-        using var game = Playtest.Launch(() => Playtest.StoreProgress(5))
-            .WithSettings(settings => (settings.Ads.Fill, settings.Remote["rAdCountArcade"]) = (false, "1"));
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(5)).WithSettings(settings =>
+        {
+            // An ad a go on the machine, and none to be had: the free go is the one that jumps.
+            settings.Ads.Fill = false;
+            settings.Remote["rAdCountArcade"] = "1";
+        });
         var timeline = new Timeline(game).Watch("Loading", () => Scenes.CurrentName == PrankScenes.MiniGameName);
         if (fromTheMachine)
         {
