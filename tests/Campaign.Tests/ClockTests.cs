@@ -104,10 +104,12 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void TheBossClockRunsTwoMinutesTurnsRedForTheLastTenAndAZoneMessageStaysThree()
+    public void TheBossLevelCountsDownItsVideoAndItsTwoMinutesAndAZoneMessageStaysThreeSeconds()
     {
         using var game = Playtest.Launch(() => Playtest.StoreProgress(LevelManager.BossLevel));
         var timeline = new Timeline(game)
+            .Watch("Ad will show in 5...", () => Screens?.countdownText.Text == "Ad will show in 5...")
+            .Watch("Ad will show in 1...", () => Screens?.countdownText.Text == "Ad will show in 1...")
             .Watch("the clock", () => Screens is { TimeObject.Active: true })
             .Watch("the clock in red", () => Screens?.timetext.Color == new Color(1, 0, 0))
             .Watch("a chaos message", () => Screens?.smoothSlider.chaosMessage.Text.Length > 0)
@@ -119,6 +121,8 @@ public sealed class ClockTests
         game.Cat.WaitUntil(() => Manager.isLevelCompleted, 130);
 
         timeline.AssertWaits(
+            ("Ad will show in 5...", "Ad will show in 1...", 4f),
+            ("Ad will show in 5...", "the clock", 5f),
             ("the clock", "the clock in red", 110f),
             ("the clock", "BossLevelFail:Show", 120f),
             ("a chaos message", "no chaos message", 3f));
@@ -157,7 +161,9 @@ public sealed class ClockTests
         var timeline = new Timeline(game)
             .Watch("the chase", () => GameManager.instance?.teacherAiLocomotion.TeacherState == TeacherState.ChasePropSound)
             .Watch("she gives up", () => GameManager.instance?.teacherAiLocomotion.HasGrudge == false)
+            .Watch("she glares", () => GameManager.instance?.teacherAiLocomotion.TeacherState == TeacherState.GetHit)
             .Watch("the cat is knocked over", () => GameManager.instance?.playerController.Look.Roll < 0)
+            .Watch("the cat lies tilted", () => GameManager.instance?.playerController.Look.Roll <= -41)
             .Watch("the cat is let go", () => GameManager.instance?.isPlayerCaught == false);
         game.PlayFromMenu();
         Scenes.Find<VGPTimer>()!.Destroy();
@@ -172,7 +178,9 @@ public sealed class ClockTests
         game.Until(() => !Manager.isPlayerCaught, 10);
 
         timeline.AssertWaits(
+            ("GamePlay:TeacherActivity:GetHit", "she glares", 0.6f),
             ("the chase", "she gives up", 12.1f),
+            ("the cat is knocked over", "the cat lies tilted", 0.6f),
             ("the cat is knocked over", "the cat is let go", 2f));
     }
 }
