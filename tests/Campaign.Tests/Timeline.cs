@@ -1,8 +1,8 @@
 namespace Murvilla.Campaign.Tests;
 
 /// <summary>
-/// When each design event went out, and when each watched sight came into view, in game time, from its making on: a player's
-/// stopwatch on the game.
+/// When each design event went out, and when each watched sight came into view, in game time: a player's stopwatch on the game.
+/// What the log holds already when it is made counts as at that moment.
 /// </summary>
 sealed class Timeline
 {
