@@ -19,6 +19,7 @@ public sealed class LevelEventTests
         "GamePlay:PowerUp:", "GamePlay:VGPTime:", "GamePlay:OneTimeVGP:", "Start:Pelmora:", "Complete:Pelmora:", "Fail:Pelmora:",
     ];
 
+    // With no interstitial to be had at a level's end, the cross-promotion stands in for it.
     static readonly Dictionary<Kind, string[]> Sent = new()
     {
         [Kind.Tutorial] =
@@ -33,6 +34,7 @@ public sealed class LevelEventTests
             "Gameplay:TutorialLevel:TaskStart3", "Gameplay:TutorialLevel:TaskEnd3",
             "Complete:Murvilla:Episode1:Mission1", "Tutorial1:End", "GamePlay:FillerScreen:Show",
             "GamePlay:FillerScreen:Continue:Tap", "LevelComplete:Next:iAdNotLoaded", "LevelComplete:Next:iAd2ndNotLoaded",
+            "CrossPromotion:HarrowmeadCP:Show", "CrossPromotion:HarrowmeadCP:Close",
             "Start:Murvilla:Episode1:Mission2",
         ],
         [Kind.Normal] =
@@ -41,6 +43,7 @@ public sealed class LevelEventTests
             "Gameplay:Level1:TaskStart1", "Gameplay:Level1:TaskEnd1", "Gameplay:Level1:TaskStart2", "Gameplay:Level1:TaskEnd2",
             "Complete:Murvilla:Episode1:Mission1", "GamePlay:FillerScreen:Show", "GamePlay:FillerScreen:Continue:Tap",
             "LevelComplete:Next:iAdNotLoaded", "LevelComplete:Next:iAd2ndNotLoaded",
+            "CrossPromotion:HarrowmeadCP:Show", "CrossPromotion:HarrowmeadCP:Close",
             "Start:Murvilla:Episode1:Mission2", "Gameplay:Level2:TaskStart1",
         ],
         [Kind.Boss] =
@@ -48,6 +51,7 @@ public sealed class LevelEventTests
             "MainMenu:PlayButton:Tap", "LevelSelection:Level3:Tap", "Gameplay", "BossLevel:Start",
             "Start:Murvilla:Episode1:Mission3", "BossMode:GamePlay:ObjectiveButton:Tap", "BossLevelComplete:Show",
             "Complete:Murvilla:Episode1:Mission3", "LevelComplete:Next:iAdNotLoaded", "LevelComplete:Next:iAd2ndNotLoaded",
+            "CrossPromotion:HarrowmeadCP:Show", "CrossPromotion:HarrowmeadCP:Close",
             "Start:Murvilla:Episode1:Mission4", "Gameplay:Level4:TaskStart1",
         ],
         [Kind.Arcade] =
