@@ -41,8 +41,11 @@ public sealed partial class Playtest
         Tap(nameOrText);
     }
 
-    /// <summary>Has every tap delivered twice, the copy right after the release, as some desktops send a quick click.</summary>
-    public bool EchoesClicks { get; set; }
+    /// <summary>
+    /// Has every tap delivered twice, the copy right after the release, as some desktops send a quick click; the window under
+    /// Xvfb and a window manager gets its clicks so. On unless a test turns it off.
+    /// </summary>
+    public bool EchoesClicks { get; set; } = true;
 
     /// <summary>Clicks a point of the canvas, whatever is there, as a window sees a quick click: down and up at once.</summary>
     public void TapAt(Vector2 point)
