@@ -87,11 +87,12 @@ sealed unsafe class EventPump(GameWindow window)
 
     void HandleButton(in SDL_MouseButtonEvent click)
     {
-        if (click.Button == SDLButton.SDL_BUTTON_RIGHT) Input.QueueKey(Key.RightMouse, click.down);
+        double at = click.timestamp * 1e-9;
+        if (click.Button == SDLButton.SDL_BUTTON_RIGHT) Input.QueueKey(Key.RightMouse, click.down, at);
         if (click.Button != SDLButton.SDL_BUTTON_LEFT) return;
 
         // The window may have changed shape under a pointer that has not moved since.
         if (!window.HoldsPointer) Input.QueueMove(window.ToScreen(click.x, click.y));
-        Input.QueuePointer(click.down);
+        Input.QueuePointer(click.down, at);
     }
 }

@@ -41,11 +41,23 @@ public sealed partial class Playtest
         Tap(nameOrText);
     }
 
-    /// <summary>Clicks a point of the canvas, whatever is there.</summary>
+    /// <summary>
+    /// Has every tap delivered twice, the copy right after the release, as some desktops send a quick click; the window under
+    /// Xvfb and a window manager gets its clicks so. On unless a test turns it off.
+    /// </summary>
+    public bool EchoesClicks { get; set; } = true;
+
+    /// <summary>Clicks a point of the canvas, whatever is there, as a window sees a quick click: down and up at once.</summary>
     public void TapAt(Vector2 point)
     {
-        PressAt(point);
         Release();
+        Input.QueueMove(Canvas.ToScreen(point));
+        for (int copies = EchoesClicks ? 2 : 1; copies > 0; copies--)
+        {
+            Input.QueuePointer(down: true, Time.RealNow);
+            Input.QueuePointer(down: false, Time.RealNow);
+        }
+        Frames(2);
     }
 
     /// <summary>Drags from one point of the canvas by an offset, and rests before letting go unless it is a fling.</summary>

@@ -6,7 +6,14 @@ namespace Murvilla.Engine;
 /// </summary>
 public static class Input
 {
+    /// <summary>
+    /// Some desktops deliver a click whose press and release reach them together, such as a touchpad's tap, twice: the copy
+    /// comes a fraction of a millisecond after the release.
+    /// </summary>
+    const double EchoSeconds = 0.003;
+
     static Queue<Event> queue = [];
+    static Dictionary<Key, Echo> echoes = [];
     static int keysHeld;
     static int keysPressed;
 
@@ -41,9 +48,18 @@ public static class Input
 
     public static void QueueScroll(float notches) => queue.Enqueue(new Event(Kind.Scroll, new Vector2(0, notches)));
 
-    public static void QueuePointer(bool down) => queue.Enqueue(new Event(Kind.Pointer, Down: down));
+    /// <param name="at">When the host saw it, in seconds of its own clock: with it, the copy of a click that some desktops send
+    /// is dropped with its release.</param>
+    public static void QueuePointer(bool down, double? at = null)
+    {
+        if (!IsEcho(Key.None, down, at)) queue.Enqueue(new Event(Kind.Pointer, Down: down));
+    }
 
-    public static void QueueKey(Key key, bool down) => queue.Enqueue(new Event(Kind.Key, Down: down, Key: key));
+    /// <inheritdoc cref="QueuePointer"/>
+    public static void QueueKey(Key key, bool down, double? at = null)
+    {
+        if (!IsEcho(key, down, at)) queue.Enqueue(new Event(Kind.Key, Down: down, Key: key));
+    }
 
     public static void QueueText(string text) => queue.Enqueue(new Event(Kind.Text, Text: text));
 
@@ -105,7 +121,35 @@ public static class Input
         if (down) PointerDelta = default;
     }
 
+    // A copy repeats a whole click that was itself quicker than a hand: a fast double click, or a touchpad's double tap, has a
+    // long first press, or a long gap after it.
+    static bool IsEcho(Key button, bool down, double? at)
+    {
+        if (at is not { } time) return false;
+        if (!echoes.TryGetValue(button, out var echo)) echoes[button] = echo = new Echo();
+        if (down)
+        {
+            echo.IsCopy = time - echo.ReleasedAt < EchoSeconds && echo.ReleasedAt - echo.PressedAt < EchoSeconds;
+            if (!echo.IsCopy) echo.PressedAt = time;
+            return echo.IsCopy;
+        }
+        if (!echo.IsCopy)
+        {
+            echo.ReleasedAt = time;
+            return false;
+        }
+        echo.IsCopy = false;
+        return true;
+    }
+
     static int Bit(Key key) => key == Key.None ? 0 : 1 << (int)key;
+
+    sealed class Echo
+    {
+        public double PressedAt = double.NegativeInfinity;
+        public double ReleasedAt = double.NegativeInfinity;
+        public bool IsCopy;
+    }
 
     readonly record struct Event(Kind Kind, Vector2 Amount = default, bool Down = false, Key Key = Key.None, string? Text = null);
 }

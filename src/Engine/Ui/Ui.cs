@@ -25,6 +25,12 @@ public static class Ui
 
     internal static Node? Pressed => pointer.Pressed;
 
+    /// <summary>The pointer went down in this frame on the world, not on a control, a panel or an ad over it.</summary>
+    public static bool WorldPressed => pointer.WorldPressed;
+
+    /// <summary>The pointer came up in this frame, and its press was on the world.</summary>
+    public static bool WorldReleased => pointer.WorldReleased;
+
     /// <summary>Lays everything out as it is now and lists the visible graphics, back to front.</summary>
     public static ReadOnlySpan<Placed> Arrange()
     {

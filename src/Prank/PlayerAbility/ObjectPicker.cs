@@ -142,11 +142,11 @@ public sealed partial class ObjectPicker : Behaviour
     {
         if (Input.WasPressed(Key.E) || (Input.MouseLook && Input.PointerPressed))
             return true;
-        if (Input.PointerPressed)
+        if (Ui.WorldPressed)
             (touchStartPos, touchStartTime) = (Input.PointerPosition, Time.Now);
         if (Vector2.Distance(Input.PointerPosition, touchStartPos) >= tapThreshold)
             touchStartTime = null;
-        return Input.PointerReleased && Time.Now - touchStartTime < maxHoldTime;
+        return Ui.WorldReleased && Time.Now - touchStartTime < maxHoldTime;
     }
 
     void SwingBat()

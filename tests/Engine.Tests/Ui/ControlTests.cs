@@ -48,6 +48,66 @@ public sealed class ControlTests
         Assert.Equal(1, clicks);
     }
 
+    // "On" hides itself and shows "Off" in its place, as a switch does.
+    [Theory]
+    [InlineData("in one frame", 1, 0)]
+    [InlineData("in two frames", 1, 0)]
+    [InlineData("sent twice by the desktop", 1, 0)]
+    [InlineData("double clicked", 1, 1)]
+    [InlineData("double tapped with a long first tap", 1, 1)]
+    public void AClickGoesOnceToWhatWasUnderItsPressAndNotToWhatShowsUpThere(string how, int onClicks, int offClicks)
+    {
+        var (on, off) = (0, 0);
+        var offButton = canvas.AddButton("Off", Palette.Steel).OnClick(() => off++).Hidden();
+        var onButton = canvas.AddButton("On", Palette.Leaf);
+        onButton.OnClick(() => (on, onButton.Node.Active, offButton.Node.Active) = (on + 1, false, true));
+        using var game = Start();
+        Input.QueueMove(Screen.Size / 2);
+
+        // Press and release times, in seconds of the host's clock.
+        double[] times = how switch
+        {
+            "sent twice by the desktop" => [1, 1.0001, 1.0003, 1.0004],
+            "double clicked" => [1, 1.0001, 1.09, 1.0901],
+            "double tapped with a long first tap" => [1, 1.2, 1.2001, 1.2002],
+            _ => [1, 1.0001],
+        };
+        for (int i = 0; i < times.Length; i++)
+        {
+            Input.QueuePointer(down: i % 2 == 0, times[i]);
+            if (how == "in two frames") game.Frames();
+        }
+        game.Frames(6);
+
+        Assert.Equal((onClicks, offClicks), (on, off));
+    }
+
+    [Theory]
+    [InlineData("the look region", true)]
+    [InlineData("nothing", true)]
+    [InlineData("a button", false)]
+    [InlineData("a panel", false)]
+    [InlineData("an ad", false)]
+    public void OnlyAPressOnTheWorldReachesIt(string where, bool reaches)
+    {
+        canvas.AddGroup("Look").With(new Image { Color = Color.Clear }, new LookRegion()).Active = where != "nothing";
+        if (where == "a button") AddGo();
+        if (where == "a panel") canvas.AddDimmer("Panel");
+        using var game = Start();
+        if (where == "an ad") App.Cover = Scenes.Spawn(new Node("Ad"));
+        var (pressed, released) = (false, false);
+        var play = game.RunFrame;
+        game.RunFrame = seconds =>
+        {
+            play(seconds);
+            (pressed, released) = (pressed || Ui.WorldPressed, released || Ui.WorldReleased);
+        };
+
+        game.TapAt(Vector2.Zero);
+
+        Assert.Equal((reaches, reaches), (pressed, released));
+    }
+
     [Fact]
     public void ABouncyButtonFiresOnceGrowsBackAndLogsAFailingHandler()
     {

@@ -30,6 +30,16 @@ public class SettingsTests
     }
 
     [Fact]
+    public void AQuickClickThatTheDesktopSendsTwiceFlipsASwitchOnce()
+    {
+        using var game = Playtest.InPelmora();
+        game.EchoesClicks = true;
+        game.Tap("Settings");
+        game.Tap("VibrationOn");
+        Assert.True(game.Shows("VibrationOff") && !game.Shows("VibrationOn"));
+    }
+
+    [Fact]
     public void SoundSwitchedOffInAPauseAlsoSilencesFootstepsAndImpacts()
     {
         using var game = Playtest.InPelmora(arrange: () =>

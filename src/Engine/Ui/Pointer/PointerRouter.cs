@@ -10,9 +10,18 @@ sealed class PointerRouter
     Vector2 last;
     DragControl? dragged;
     bool hasWandered;
+    bool isOnWorld;
 
     public Node? Hovered { get; private set; }
     public Node? Pressed { get; private set; }
+
+    /// <summary>
+    /// Whether the pointer went down in this frame on the world: on the look region, or on nothing, with no ad over it.
+    /// </summary>
+    public bool WorldPressed { get; private set; }
+
+    /// <summary>Whether the pointer came up in this frame from a press on the world.</summary>
+    public bool WorldReleased { get; private set; }
 
     public static void Click(Node target)
     {
@@ -23,6 +32,7 @@ sealed class PointerRouter
 
     public void Update()
     {
+        (WorldPressed, WorldReleased) = (false, false);
         if (Input.MouseLook)
         {
             Release(click: false);
@@ -36,7 +46,10 @@ sealed class PointerRouter
         else
             Move(point);
         if (!Input.PointerHeld)
+        {
+            WorldReleased = Input.PointerReleased && isOnWorld;
             Release(click: Input.PointerReleased && (!hasWandered || Hovered == Pressed));
+        }
         if (Input.ScrollDelta != 0f)
             Hovered?.GetInParents<ScrollView>()?.Roll(Input.ScrollDelta);
     }
@@ -45,6 +58,7 @@ sealed class PointerRouter
     {
         Release(click: false);
         (Pressed, pressedAt, last, hasWandered) = (Hovered, point, point, false);
+        WorldPressed = isOnWorld = App.Cover is null && (Ui.GraphicAt(point) is null || Pressed?.Get<LookRegion>() is not null);
         dragged = Pressed?.GetInParents<DragControl>();
         dragged?.Grab(point);
         Send(Pressed, static handler => handler.OnPointerDown());
@@ -71,7 +85,7 @@ sealed class PointerRouter
     {
         var target = Pressed;
         dragged?.LetGo();
-        (Pressed, dragged) = (null, null);
+        (Pressed, dragged, isOnWorld) = (null, null, false);
         Send(target, static handler => handler.OnPointerUp());
         if (click && target is { IsLive: true } && (Hovered == target || !Ui.IsCovered(target)))
             Send(target, static handler => handler.OnPointerClick());
