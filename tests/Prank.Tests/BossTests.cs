@@ -19,7 +19,7 @@ public sealed class BossTests
         game.Tap("Next");
         game.WaitForLevel();
         Assert.Equal(("GamePlay", "Level 4"), (Scenes.CurrentName, Level.Node.Name));
-        Assert.Contains("Complete:Murvilla:Episode1:Mission1", game.ProgressionEvents);
+        Assert.Contains("Complete:Murvilla:Episode1:Mission3", game.ProgressionEvents);
     }
 
     [Fact]
