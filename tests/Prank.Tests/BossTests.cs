@@ -5,8 +5,10 @@ public sealed class BossTests
     static float Meter => Screens.smoothSlider.targetValue;
     static int Half => Level.bossLevelData.numberOfTaskObjects / 2;
 
-    [Fact]
-    public void AFullMeterWinsAtOnceAndLeadsToLevelFour()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFullMeterWinsAtOnceAndIsKeptWhetherThePlayerGoesOnOrClosesTheGame(bool goesOn)
     {
         using var game = StartBoss();
         Assert.True(Teacher.characterCostumeHandler.maidCostume.IsLive);
@@ -15,11 +17,21 @@ public sealed class BossTests
         game.Until(() => game.CanTap("Next"), 6);
         Assert.True(Manager.levelTimer.GetTimeRemaining() > 0);
         Assert.True(PrefManager.SelectedModeIndexUnlockedCheck(3));
+        Assert.Equal((4, 3), (PrefManager.LevelNumber, PrefManager.SelectedModeIndex));
 
-        game.Tap("Next");
+        if (goesOn)
+        {
+            game.Tap("Next");
+        }
+        else
+        {
+            game.Relaunch();
+            game.PlayFromMenu();
+        }
+
         game.WaitForLevel();
-        Assert.Equal(("GamePlay", "Level 4"), (Scenes.CurrentName, Level.Node.Name));
-        Assert.Contains("Complete:Murvilla:Episode1:Mission3", game.ProgressionEvents);
+        Assert.Equal(("GamePlay", "Level 4", 4), (Scenes.CurrentName, Level.Node.Name, PrefManager.LevelNumber));
+        Assert.Single(game.ProgressionEvents, "Complete:Murvilla:Episode1:Mission3");
     }
 
     [Fact]

@@ -63,19 +63,39 @@ public sealed class LevelFlowTests
         game.UntilPastAds(() => game.CanTap("Continue"));
     }
 
-    [Fact]
-    public void WithEveryCostumeOwnedTheLevelAdvancesOnceAndOnlyOnNext()
+    [Theory]
+    [InlineData("Next")]
+    [InlineData("Home")]
+    [InlineData("closing the game")]
+    public void WithEveryCostumeOwnedTheCardKeepsTheFinishedLevelWhicheverWayThePlayerLeaves(string way)
     {
         using var game = Undisturbed(1, () => CostumeManager.SavePurchasedCostumes([0, 1, 2, 3])).WithNoAds();
         game.Cat.FinishLevel();
         game.Until(() => game.CanTap("Next"));
-        Assert.Equal(1, PrefManager.LevelNumber);
+        Assert.Equal((2, 1), (PrefManager.LevelNumber, PrefManager.CompletedLevels));
 
-        game.Press(Key.Enter);
-        game.Press(Key.Enter);
+        if (way == "Next")
+        {
+            game.Press(Key.Enter);
+            game.Press(Key.Enter);
+        }
+        else if (way == "Home")
+        {
+            game.Tap("Home");
+            game.UntilPastAds(() => game.CanTap("Play"));
+            game.Tap("Play");
+        }
+        else
+        {
+            game.Relaunch();
+            game.PlayFromMenu();
+        }
+
         game.WaitForLevel();
-        Assert.Equal(2, PrefManager.LevelNumber);
-        Assert.DoesNotContain(game.ProgressionEvents, sent => sent.StartsWith("Complete"));
+        Assert.Equal(("Level 2", 2, 1), (Level.Node.Name, PrefManager.LevelNumber, PrefManager.CompletedLevels));
+        Assert.Equal(
+            ["Start:Murvilla:Episode1:Mission1", "Complete:Murvilla:Episode1:Mission1", "Start:Murvilla:Episode1:Mission2"],
+            game.ProgressionEvents);
     }
 
     [Fact]

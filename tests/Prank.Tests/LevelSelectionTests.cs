@@ -49,6 +49,28 @@ public sealed class LevelSelectionTests
     }
 
     [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(1f)]
+    public void ClosingTheCarouselKeepsTheStoredLevelUnlessThePlayerMoved(float secondsOpen)
+    {
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(5)).PassSplash();
+        game.Seconds(4);
+        game.Tap("Levels");
+        game.Seconds(secondsOpen);
+        game.Tap("Back");
+        game.Seconds(1);
+        Assert.Equal((5, 4), (PrefManager.LevelNumber, PrefManager.SelectedModeIndex));
+
+        Open(game);
+        Step(game, "Previous");
+        game.Tap("Back");
+        Open(game);
+        game.Tap("Back");
+        Assert.Equal((4, 3), (PrefManager.LevelNumber, PrefManager.SelectedModeIndex));
+    }
+
+    [Theory]
     [InlineData(2, true)]
     [InlineData(Constant.totalLevels, false)]
     public void TheHintToFinishALevelStaysOnlyWhileALevelIsLocked(int reached, bool shown)

@@ -13,7 +13,9 @@ public sealed class ArcadeTrigger : Behaviour
 
     protected override void OnTriggerExit(Shape other)
     {
-        if (other.Node.Tag == Tags.Player)
-            Hide(Current.Ui.arcadeMachineButton.Node);
+        if (other.Node.Tag != Tags.Player)
+            return;
+        Hide(Current.Ui.arcadeMachineButton.Node);
+        Current.Levels.CheckLevelEnd();
     }
 }

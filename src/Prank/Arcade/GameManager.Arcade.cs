@@ -19,6 +19,7 @@ public sealed partial class GameManager
         Current.Ui is { isLevelStarted: true, DisableControls.Active: false, bossModeObjectivePanel.Active: false }
         && (player.Active || HideSystem.instance is { isHidden: true })
         && !isLevelCompleted
+        && !Current.NoTaskLeft
         && !teacherAiLocomotion.IsBatting
         && !Constant.isStorePanelActive
         && !Constant.isCostumeChanging
@@ -76,6 +77,7 @@ public sealed partial class GameManager
     void RewardPortalAfterRAds()
     {
         Hide(Current.Ui.arcadeMachineButton.Node);
+        Current.Levels.CheckLevelEnd();
         Constant.fromMenuToMini = false;
         Run(MiniGame(JumpSeconds));
         Show(Current.Ui.portalJump);
@@ -94,7 +96,9 @@ public sealed partial class GameManager
         Current.Ui.DisableHud();
         Hide(teacher, player, DogAI);
 
-        // If that was the level's last task, its end panel must not come up over the jump.
+        // A level that is over shows its end panel on the way back, rather than over the jump.
+        if (Current.AllTasksDone && !isFillerScreenShown)
+            UIManager.isEndPanelOwed = true;
         isFillerScreenShown = true;
     }
 

@@ -62,6 +62,7 @@ public sealed partial class UIManager
             Current.Sounds.WinAudioPlay();
             Constant.LogDesignEvent("BossLevelComplete:Show");
             CompleteProgression();
+            AdvanceLevelNumber();
         }
         else
         {

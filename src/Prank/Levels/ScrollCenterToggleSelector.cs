@@ -62,9 +62,12 @@ public sealed class ScrollCenterToggleSelector : Behaviour
         Run(InitializeCenteredToggle());
     }
 
+    /// <summary>Before the swipe lesson the carousel stays where the layout put it.</summary>
+    static bool CentresOnStoredEntry => PrefManager.isSwipeTutorialShown;
+
     void waitandcall()
     {
-        if (PrefManager.isSwipeTutorialShown)
+        if (CentresOnStoredEntry)
             CenterOnIndex(value);
     }
 
@@ -77,10 +80,17 @@ public sealed class ScrollCenterToggleSelector : Behaviour
         layout.Rebuild();
     }
 
+    /// <summary>
+    /// A strip about to centre on the stored entry starts with that one selected, rather than with whichever the layout put in
+    /// the middle: that would be stored as the level, and kept if the player closed the carousel before it centred.
+    /// </summary>
     IEnumerator<Wait> InitializeCenteredToggle()
     {
         yield return Wait.EndOfFrame;
-        UpdateCenteredToggle();
+        if (!CentresOnStoredEntry)
+            UpdateCenteredToggle();
+        else if (toggles.Count > 0)
+            UpdateToggleScales(toggles[Math.Clamp(value, 0, toggles.Count - 1)]);
     }
 
     void OnScrollChanged(Vector2 position)
@@ -110,6 +120,9 @@ public sealed class ScrollCenterToggleSelector : Behaviour
 
         PrefManager.SelectedModeIndex = SelectedIndex;
         PrefManager.LevelNumber = SelectedIndex + 1;
+
+        // The carousel opens again where the player left it, and so does not change the stored level by itself.
+        PrefManager.SelectedMode = SelectedIndex;
     }
 
     void ScaleSmoothly(Node entry, Vector3 goal) => entry.LocalScale = Vector3.Distance(entry.LocalScale, goal) > ScaleTolerance

@@ -16,6 +16,9 @@ public sealed partial class UIManager
     public Node levelCompletePanel { get; set; } = null!;
     public Node? levelCompleteCutscene { get; set; }
 
+    /// <summary>The cat jumped into the arcade machine as its level ended, and that level's end panel is still to come.</summary>
+    internal static bool isEndPanelOwed;
+
     static bool IsAdAfterFiller => Constant.showIAdBeforeFillerPanel == ShowIAdBeforeFillerPanel.IAdAfterPanel;
 
     /// <summary>The end of a level while there is still a costume to be won.</summary>
@@ -44,6 +47,7 @@ public sealed partial class UIManager
         Current.Game.isLevelCompleted = true;
         Hide(costumeFillerPanel, hud);
         unlockNextLevel();
+        StoreFinishedLevel();
         After(LevelCompleteSeconds, ShowLevelCompleteWithDelay);
     }
 
@@ -119,20 +123,23 @@ public sealed partial class UIManager
         PrefManager.SetCurrentLevelForProgression(PrefManager.GetCurrentLevelForProgression() + 1);
     }
 
-    /// <summary>Stores the progress at once, so that leaving during the panels loses nothing.</summary>
+    /// <summary>Stores the finished level at once, so that leaving during the end panels, by any way, loses nothing.</summary>
+    static void StoreFinishedLevel()
+    {
+        CompleteProgression();
+        PrefManager.CompletedLevels++;
+        AdvanceLevelNumber();
+        if (PrefManager.IsTutorialLevel)
+            return;
+        PrefManager.IsTutorialLevel = true;
+        Constant.LogDesignEvent("Tutorial1:End");
+    }
+
     void EnableFillerPanelAfterCommercialBreak()
     {
         Constant.showAppOpenAd = false;
         Hide(hud);
-        CompleteProgression();
-        PrefManager.CompletedLevels++;
-        AdvanceLevelNumber();
-        if (!PrefManager.IsTutorialLevel)
-        {
-            PrefManager.IsTutorialLevel = true;
-            Constant.LogDesignEvent("Tutorial1:End");
-        }
-
+        StoreFinishedLevel();
         Current.Game.isLevelCompleted = true;
         PrefManager.isFirstTimeAd = true;
     }
@@ -142,14 +149,28 @@ public sealed partial class UIManager
     /// <summary>An interstitial that has loaded while the level's end played out still gets its break.</summary>
     void EnableCommercialBreakIfAdReady()
     {
-        if (Interstitials.AnyReady)
+        if (Interstitials.AnyReady && !Current.Game.isFillerScreenShown)
             EnableCommercialBreak();
+        else
+            EnableCostumeFillerPanelWithDelay();
+    }
+
+    /// <summary>Back from the mini game, the level that ended on the jump into it fills the bar, or shows its card.</summary>
+    void ShowOwedEndPanel()
+    {
+        isEndPanelOwed = false;
+        ScreenFade.instance?.FadeIn();
+        if (PrefManager.IsAllCostumePurchased)
+            ShowLevelCompleteWithDelay();
         else
             EnableCostumeFillerPanelWithDelay();
     }
 
     void ShowLevelCompleteWithDelay()
     {
+        if (Current.Game.isFillerScreenShown)
+            return;
+        Current.Game.isFillerScreenShown = true;
         Constant.LogDesignEvent("LevelComplete:Show");
         Current.Sounds.WinAudioPlay();
         ShowEndPanel(levelCompletePanel);
@@ -169,11 +190,10 @@ public sealed partial class UIManager
         ScreenFade.instance?.FadeIn();
     }
 
+    /// <summary>The finished level was stored when it was decided, so this only moves on to the stored one.</summary>
     void NextLevelAftetAd()
     {
         Hide(costumeFillerPanel);
-        if (PrefManager.IsAllCostumePurchased || Current.IsBossMode)
-            AdvanceLevelNumber();
         Scenes.Load(PrankScenes.GamePlay);
     }
 }

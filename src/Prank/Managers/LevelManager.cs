@@ -98,7 +98,7 @@ public sealed class LevelManager : Behaviour
 
     public void CheckLevelEnd()
     {
-        if (Current.IsBossMode || currentLevel is not { allTasksCompleted: false, CurrentTask: null })
+        if (Current.IsBossMode || currentLevel is not { allTasksCompleted: false, CurrentTask: null } || WaitsForTheArcade(currentLevel))
             return;
         currentLevel.allTasksCompleted = true;
         if (Current.Game.teacher.Active)
@@ -116,6 +116,13 @@ public sealed class LevelManager : Behaviour
         else
             Node.Destroy();
     }
+
+    /// <summary>
+    /// A level whose last task is to press the arcade machine ends once the cat has jumped in or walked away: until then the ads
+    /// that the machine asks for must still lead into the mini game, with no end panel over it.
+    /// </summary>
+    static bool WaitsForTheArcade(LevelData level) =>
+        level.tasks is [.., { shouldPlayArcadeGame: true }] && Current.Ui.arcadeMachineButton.Node.Active;
 
     static void PlaceActors(LevelData level)
     {

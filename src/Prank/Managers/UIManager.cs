@@ -154,7 +154,9 @@ public sealed partial class UIManager : Behaviour
     void DelayedStart()
     {
         Show(Current.Game.PowerupsInEnv);
-        if (Constant.isGameStarted && !Constant.fromMenuToMini)
+        if (isEndPanelOwed)
+            ShowOwedEndPanel();
+        else if (Constant.isGameStarted && !Constant.fromMenuToMini)
             ResumeStoredLevel();
         else if (Constant.isBossMode)
             PlayBossMode();

@@ -47,7 +47,7 @@ public sealed class PlayAnimationAfterInterval : Behaviour
         if (!Current.Bubble.IsAway || Time.RealNow < LastReminderTime)
             return;
         LastReminderTime = Time.RealNow + ReminderGap;
-        if (Current.IsNormalMode && !Current.AllTasksDone)
+        if (Current.Task is not null)
             Current.Bubble.ShowInstructionForObjectiveReminder("Hey, don’t get distracted! Your task isn’t done yet!");
     }
 }

@@ -21,6 +21,9 @@ static class Current
 
     public static bool AllTasksDone => Levels.currentLevel is { allTasksCompleted: true };
 
+    /// <summary>The last task of a normal level is done, though the level may still be waiting to end.</summary>
+    public static bool NoTaskLeft => IsNormalMode && Levels.currentLevel is { CurrentTask: null };
+
     public static bool InThrowTutorial =>
         IsNormalMode && PrefManager.isTeacherThrowTutorialShowing && !PrefManager.isTeacherThrowTutorial;
 

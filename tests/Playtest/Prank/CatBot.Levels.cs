@@ -128,6 +128,9 @@ public sealed partial class CatBot
             game.Frames(5);
             if (game.Ad is not null)
                 game.WatchAd();
+
+            // One ad is not enough to get in, and a level that ends at the machine waits for the cat to go.
+            WalkTo(() => Level.playerSpawnPoint.Position, () => !Screens.arcadeMachineButton.Node.Active);
         }
     }
 }
