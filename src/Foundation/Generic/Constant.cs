@@ -11,7 +11,7 @@ public static class Constant
         NormalMode,
     }
 
-    public const int totalLevels = 8;
+    public const int totalLevels = 7;
     public const string consentPrefKey = "consentValue";
 
     // Switches of the services.

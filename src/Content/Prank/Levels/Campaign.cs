@@ -22,7 +22,6 @@ static class Campaign
             ("Level 5", NewDog, LevelCards.NewDog),
             ("Level 6", BlameTheDog, LevelCards.BlameTheDog),
             ("Level 7", Finale, LevelCards.Finale),
-            ("Level 8", WashDay, LevelCards.WashDay),
         };
 
     public static void Define()
@@ -120,11 +119,4 @@ static class Campaign
         .Lying(Hammer, Surfaces(Room.Garage)[0])
         .Lying(Mug, KitchenTable)
         .WithDog(hits: 3, throws: 2);
-
-    /// <summary>Wash day, and none of it stays clean.</summary>
-    static LevelPlan WashDay(string name) => new LevelPlan(name, Start(Room.Laundry), Chores[5])
-        .Throw("Smash the pots in the laundry", Pot, 2, Surfaces(Room.Laundry))
-        .Pelt("Hit Quillith with a book from the study", Book, 1, Surfaces(Room.Study)[..3])
-        .Scratch("Scratch Quillith", 1)
-        .Lying(Mug, KitchenTable[..2]);
 }

@@ -53,9 +53,6 @@ static class LevelCards
     public static readonly LevelCard Finale = new("Grand finale", Violet, () =>
         [Her(ArmsLimp + Head(0f, 0f, 14f) + Moods.Dizzy), Cat(ActorPoses.Cheering, 0.6f), Flying(Hammer, 0.6f, 1.95f)]);
 
-    public static readonly LevelCard WashDay = new("Wash day", Sky, () =>
-        [Her(HandsToCheeks + Moods.Terrified), Flying(Pot, 0.7f, 1.7f), Cat(ActorPoses.Cheering, 0.6f)]);
-
     /// <summary>The picture of a card, with its cast in front of a wash of the card's colour.</summary>
     public static Sprite Picture(string title, Color color, Node[] cast)
     {
