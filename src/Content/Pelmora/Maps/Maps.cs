@@ -6,7 +6,7 @@ namespace Murvilla.Content.Pelmora;
 public static class Maps
 {
     public static readonly IReadOnlyList<Map> InOrder =
-        [HedgeGarden.Map, Lagoon.Map, Playroom.Map, Farmyard.Map, MoonBase.Map, CandyLand.Map, SnowVillage.Map, DesertTemple.Map, Orchard.Map];
+        [HedgeGarden.Map, Lagoon.Map, Playroom.Map, Farmyard.Map, MoonBase.Map, CandyLand.Map, SnowVillage.Map, DesertTemple.Map];
 
     public static Map BossMap => LavaKeep.Map;
     public static Map BonusMap => CloudVault.Map;
