@@ -31,10 +31,12 @@ public sealed class WholeCampaignTests
             LeaveEndPanel(game, hasAds);
         }
 
-        Assert.Equal(
-            ["Tutorial", "Level 2", "BossModeLevels/BossLevel 1", "Level 4", "Level 5", "Level 6", "Level 7", "Level 1"], played);
+        // The tutorial stands in for level 1, and the real one comes after the last.
+        var levels = Enumerable.Range(2, Constant.totalLevels - 1)
+            .Select(level => level == LevelManager.BossLevel ? "BossModeLevels/BossLevel 1" : $"Level {level}");
+        Assert.Equal(["Tutorial", .. levels, "Level 1"], played);
         Assert.Equal(hasAds ? "0,1,2,3" : "0", PrefManager.PurchaseCostumeNumber);
-        Assert.Equal(7, game.ProgressionEvents.Count(sent => sent.StartsWith("Complete")));
+        Assert.Equal(Constant.totalLevels, game.ProgressionEvents.Count(sent => sent.StartsWith("Complete")));
         Assert.Subset(game.DesignEvents.ToHashSet(), new HashSet<string> { "Tutorial1:End", "Tutorial2:End", "Tutorial4:End" });
         Assert.Equal(!hasAds, game.DesignEvents.Contains("Tutorial3:End"));
     }

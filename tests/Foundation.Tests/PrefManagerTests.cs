@@ -19,14 +19,15 @@ public class PrefManagerTests
     public void EachEntryOfTheLevelSelectionHasItsOwnLock()
     {
         using var game = Playtest.InScene();
+        const int last = Constant.totalLevels - 1;
         List<int> firstLocked = [];
-        foreach (int entry in new[] { 0, 1, 3, 2, 4, 5, 6 })
+        foreach (int entry in (int[])[0, 1, 3, 2, .. Enumerable.Range(4, last - 3)])
         {
             PrefManager.SelectedModeIndex = entry;
             PrefManager.SelectedModeIndexUnlocked = true;
             firstLocked.Add(PrefManager.GetFirstLockedAfterUnlocked());
         }
-        Assert.Equal([1, 2, 2, 4, 5, 6, -1], firstLocked);
-        Assert.Equal((6, 1), (Store.GetInt("SelectedModeIndex", 0), Store.GetInt("SelectedModeIndex3", 0)));
+        Assert.Equal([1, 2, 2, 4, .. Enumerable.Range(5, last - 4), -1], firstLocked);
+        Assert.Equal((last, 1), (Store.GetInt("SelectedModeIndex", 0), Store.GetInt("SelectedModeIndex3", 0)));
     }
 }

@@ -6,13 +6,15 @@ namespace Murvilla.PelmoraPlaythrough.Tests;
 
 public class LongVisitTests
 {
+    /// <summary>Twenty rounds at least, and enough for the player to move on through every level.</summary>
     [Fact]
-    public void TwentyRoundsInOneSceneLeaveNothingBehind()
+    public void ManyRoundsInOneSceneLeaveNothingBehind()
     {
         using var game = Playtest.InPelmora(level: 1, () => (Saved.Rated, Saved.CurrentThrowable) = (true, 1));
         var (manager, bot) = (Round, game.Pelmora);
+        int rounds = Math.Max(20, 2 * Round.LevelInfo.Count);
         var fresh = Snapshot();
-        for (int round = 0; round < 20; round++)
+        for (int round = 0; round < rounds; round++)
         {
             int level = Saved.CurrentLevel;
             var side = round % 2 == 0 ? mode.hider : mode.seeker;
@@ -35,8 +37,8 @@ public class LongVisitTests
             if (level < Round.LevelInfo.Count) Assert.Equal(level + (moveOn ? 1 : 0), Saved.CurrentLevel);
         }
 
-        Assert.Equal(20, game.DesignEvents.Count(path => path.Contains(":ModeSelected") && path.Contains("Gameplay")));
-        Assert.Equal(20, game.DesignEvents.Count(path => path.EndsWith(":Paused")));
+        Assert.Equal(rounds, game.DesignEvents.Count(path => path.Contains(":ModeSelected") && path.Contains("Gameplay")));
+        Assert.Equal(rounds, game.DesignEvents.Count(path => path.EndsWith(":Paused")));
     }
 
     /// <summary>All that should be the same in every menu: the actors, the pools, and what else is in the scene.</summary>

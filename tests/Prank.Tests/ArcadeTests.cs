@@ -65,7 +65,7 @@ public sealed class ArcadeTests
         game.WaitForLevel();
         Assert.Equal("Level 5", Level.Node.Name);
         Assert.Equal(
-            ["Start:Murvilla:Episode1:Mission1", "Complete:Murvilla:Episode1:Mission1", "Start:Murvilla:Episode1:Mission2"],
+            ["Start:Murvilla:Episode1:Mission4", "Complete:Murvilla:Episode1:Mission4", "Start:Murvilla:Episode1:Mission5"],
             game.ProgressionEvents.Where(sent => sent.Contains("Murvilla")));
     }
 

@@ -31,7 +31,7 @@ public sealed class BossTests
 
         game.WaitForLevel();
         Assert.Equal(("GamePlay", "Level 4", 4), (Scenes.CurrentName, Level.Node.Name, PrefManager.LevelNumber));
-        Assert.Single(game.ProgressionEvents, "Complete:Murvilla:Episode1:Mission1");
+        Assert.Single(game.ProgressionEvents, "Complete:Murvilla:Episode1:Mission3");
     }
 
     [Fact]

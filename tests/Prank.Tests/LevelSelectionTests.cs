@@ -25,25 +25,27 @@ public sealed class LevelSelectionTests
         }
     }
 
+    /// <summary>From two before the last, past the end, back one with two quick presses, and two cards back by a drag.</summary>
     [Fact]
     public void TheStoredLevelFollowsTheArrowsTheKeysAndADrag()
     {
-        using var game = AtCarousel(reached: 5);
-        Assert.Equal(5, PrefManager.LevelNumber);
+        const int last = Constant.totalLevels;
+        using var game = AtCarousel(reached: last - 2);
+        Assert.Equal(last - 2, PrefManager.LevelNumber);
         Step(game, "Next", times: 3);
-        Assert.Equal(7, PrefManager.LevelNumber);
+        Assert.Equal(last, PrefManager.LevelNumber);
 
         game.Press(Key.Left);
         game.Press(Key.Left);
         game.Seconds(0.5f);
-        Assert.Equal(6, PrefManager.LevelNumber);
+        Assert.Equal(last - 1, PrefManager.LevelNumber);
 
         game.Drag(new Vector2(-600, 0), new Vector2(900, 0));
         game.Seconds(0.5f);
         game.Press(Key.Enter);
         game.WaitForLevel();
-        Assert.Equal("Level 4", Level.Node.Name);
-        AssertInOrder(game.DesignEvents, "LevelSelection:Level4:Tap", "Gameplay");
+        Assert.Equal($"Level {last - 3}", Level.Node.Name);
+        AssertInOrder(game.DesignEvents, $"LevelSelection:Level{last - 3}:Tap", "Gameplay");
     }
 
     [Theory]
@@ -70,7 +72,7 @@ public sealed class LevelSelectionTests
 
     [Theory]
     [InlineData(2, true)]
-    [InlineData(7, false)]
+    [InlineData(Constant.totalLevels, false)]
     public void TheHintToFinishALevelStaysOnlyWhileALevelIsLocked(int reached, bool shown)
     {
         using var game = AtCarousel(reached);

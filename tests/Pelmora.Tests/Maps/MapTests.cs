@@ -48,13 +48,55 @@ public class MapTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(10)));
     }
 
+    /// <summary>What a round needs on the map of a level: a symbol of the plan, what it is, and how few and how many.</summary>
+    static readonly (char Symbol, string What, int Least, int Most)[] PickUps =
+    [
+        ('*', "power-ups", 6, 6),
+        ('+', "key", 1, 1),
+        ('$', "loot spot", 1, 1),
+        ('!', "throwables", 2, int.MaxValue),
+        ('o', "coins", 10, int.MaxValue),
+    ];
+
+    public static TheoryData<string> LevelNames => [.. Maps.InOrder.Select(map => map.Name)];
+
+    [Theory, MemberData(nameof(LevelNames))]
+    public void ALevelsPlanHasItsSizeAndThePickUpsThatARoundNeeds(string name)
+    {
+        var plan = Maps.InOrder.Single(each => each.Name == name).Plan;
+        Assert.True(plan.Fault is null, $"{name}: {plan.Fault}");
+        var faults = from need in PickUps
+                     let count = plan.Points(need.Symbol).Count
+                     where count < need.Least || count > need.Most
+                     select $"{name} has {count} '{need.Symbol}' ({need.What}), and needs "
+                         + (need.Least == need.Most ? $"{need.Least}" : $"{need.Least} or more");
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
     [Fact]
-    public void EveryLevelHasItsPickUpsAndEveryFeatureIsInSomeLevel()
+    public void AMisdrawnPlanSaysWhereAndItsMapIsNeverBuilt()
+    {
+        string[] rows = [.. Enumerable.Repeat(new string('.', MapPlan.Width), MapPlan.Depth)];
+        rows[3] += ".";
+        var map = new Map
+        {
+            Name = "Crooked",
+            Plan = new(string.Join('\n', rows)),
+            Props = [],
+            Fence = (_, _) => { },
+            Dress = _ => { },
+        };
+        Assert.Equal("a plan has 27 rows of 21 characters, and row 4 of this one has 22", map.Plan.Fault);
+        Assert.Contains("Crooked", Assert.Throws<InvalidOperationException>(map.Build).Message);
+
+        var cut = new MapPlan(string.Join('\n', rows[..3]));
+        Assert.Equal("a plan has 27 rows of 21 characters, and this one has 3 rows", cut.Fault);
+    }
+
+    [Fact]
+    public void EveryFeatureIsInSomeLevel()
     {
         using var game = Playtest.InScene();
-        Assert.All(Maps.InOrder, map => Assert.Equal(
-            (map.Name, 6, 1, true, true),
-            (map.Name, map.Plan.PowerUps.Count, map.Plan.Key.Count, map.Plan.Throwables.Count >= 2, map.Plan.Coins.Count >= 10)));
         Assert.Superset(
             new HashSet<Type>([
                 typeof(ObstacleMover), typeof(SwimmingArea), typeof(Teleport), typeof(ObstaclesViewHandler),

@@ -10,7 +10,8 @@ static class Staging
     /// <param name="alone">The others stay in the lineup, and the seeker is blind.</param>
     public static Playtest RoundOn(string map, mode side = mode.hider, bool alone = true)
     {
-        var game = Playtest.InPelmora(Maps.InOrder.Select(each => each.Name).ToList().IndexOf(map));
+        // Wherever the map stands in the list: the request for a rating, every few levels, would cover the end panel.
+        var game = Playtest.InPelmora(LevelOf(map), () => Saved.Rated = true);
         game.Pelmora.Start(side);
         Round.TimeLeft = 1000;
         game.Until(() =>
@@ -29,6 +30,9 @@ static class Staging
         foreach (var pickUp in All<Collectables>()) pickUp.Node.Active = false;
         return game;
     }
+
+    /// <summary>The level that is played on the named map.</summary>
+    public static int LevelOf(string map) => Maps.InOrder.Select(each => each.Name).ToList().IndexOf(map);
 
     public static List<T> All<T>() where T : Component => Round.currentLevelObject!.GetAll<T>();
 

@@ -1,3 +1,4 @@
+using Murvilla.Content.Pelmora;
 using static Murvilla.Testing.PelmoraBot;
 
 namespace Murvilla.Pelmora.Tests;
@@ -52,9 +53,10 @@ public class ReviveTests
         game.Until(() => game.CanTap("Retry"), seconds: 2);
     }
 
-    [Theory]
-    [InlineData(2, 3)]
-    [InlineData(7, 0)]
+    /// <summary>A level in the middle, and the last.</summary>
+    public static TheoryData<int, int> Skips => new() { { 2, 3 }, { Maps.InOrder.Count - 1, 0 } };
+
+    [Theory, MemberData(nameof(Skips))]
     public void ASkipMovesOnByOneLevelAndWrapsRound(int level, int next)
     {
         using var game = Lost(mode.hider, level, tickets: 1);

@@ -1,3 +1,4 @@
+using Murvilla.Content.Pelmora;
 using static Murvilla.Testing.PelmoraBot;
 
 namespace Murvilla.Pelmora.Tests;
@@ -198,12 +199,13 @@ public class RoundEndTests
     [Fact]
     public void AfterTheLastLevelTheMapsComeAtRandomUnlessItIsPlayedAgain()
     {
-        using var game = Playtest.InPelmora(level: 7, settings: settings => settings.Ads.Fill = false);
+        int last = Maps.InOrder.Count - 1;
+        using var game = Playtest.InPelmora(level: last, settings: settings => settings.Ads.Fill = false);
         var manager = Round;
         game.Pelmora.Win(mode.seeker);
-        Assert.Equal((8, true), (Saved.CurrentLevel, Saved.AllLevelsCompleted));
+        Assert.Equal((last + 1, true), (Saved.CurrentLevel, Saved.AllLevelsCompleted));
         game.Pelmora.BackToMenu("PlayAgain");
-        Assert.Equal((7, false), (Saved.CurrentLevel, Saved.AllLevelsCompleted));
+        Assert.Equal((last, false), (Saved.CurrentLevel, Saved.AllLevelsCompleted));
         Assert.NotSame(manager, Round);
 
         game.Pelmora.Win(mode.seeker);
@@ -216,7 +218,7 @@ public class RoundEndTests
             maps.Add(Round.LevelInfo.ToList().FindIndex(level => ReferenceEquals(level, Round.PlacedLevel)));
         }
 
-        Assert.True(maps.Count > 2 && game.Shows("LEVEL 9"));
+        Assert.True(maps.Count > 2 && game.Shows($"LEVEL {last + 2}"));
     }
 
     [Theory]

@@ -155,7 +155,7 @@ public class ThrowableTests
     [Fact]
     public void ALauncherKeepsItsPaceHoweverLateThePlayerComesAndTidiesUp()
     {
-        using var game = Playtest.InPelmora(level: 2);
+        using var game = Playtest.InPelmora(Staging.LevelOf("Playroom"));
         var launcher = Round.currentLevelObject!.GetInChildren<Throw>()!;
         game.StartAlone(mode.hider);
         game.Seconds(4);

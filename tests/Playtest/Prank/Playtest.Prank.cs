@@ -31,6 +31,7 @@ public sealed partial class Playtest
     public static void StoreProgress(int level, bool arcadeShowToo = true)
     {
         PrefManager.LevelNumber = level;
+        PrefManager.SetCurrentLevelForProgression(level);
         PrefManager.SelectedMode = PrefManager.SelectedModeIndex = level - 1;
         for (var entry = 0; entry < level; entry++)
             PrefManager.UnlockSelectedMode(entry);

@@ -34,6 +34,9 @@ public sealed class Map
 
     public bool IsAdviceForHiders { get; init; }
 
+    /// <summary>How many hiders a seeking player may leave free at the end of a round on this map, and still win.</summary>
+    public int MayStayFree { get; init; }
+
     public Sunlight Sun { get; init; } = Sunlight.Day;
 
     Mesh[]? meshes;
@@ -42,6 +45,7 @@ public sealed class Map
 
     public Node Build()
     {
+        if (Plan.Fault is { } fault) throw new InvalidOperationException($"The map {Name} cannot be built: {fault}.");
         var map = new Node(Name);
         foreach (var mesh in Meshes) map.Add(new Node("Scenery").With(new MeshRenderer { Mesh = mesh }).MarkStatic());
         LightMapBaker.Light(map, $"Pelmora {Name}", TallestShadowCaster, Sun, ShadowTexelsPerMetre);

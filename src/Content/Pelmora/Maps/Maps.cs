@@ -13,10 +13,7 @@ public static class Maps
 
     public static readonly IReadOnlyList<Map> All = [.. InOrder, BossMap, BonusMap];
 
-    /// <summary>How many hiders a seeking player may miss, level by level.</summary>
-    static readonly int[] MayStayFree = [1, 3, 2, 2, 2, 1, 1, 1];
-
-    public static IReadOnlyList<LevelDescription> Levels => [.. InOrder.Zip(MayStayFree, Level)];
+    public static IReadOnlyList<LevelDescription> Levels => [.. InOrder.Select(Level)];
     public static LevelDescription BossArena => Level(BossMap);
     public static LevelDescription BonusArena => Level(BonusMap);
 
@@ -30,8 +27,8 @@ public static class Maps
         foreach (var map in maps) map.Ready();
     }
 
-    static LevelDescription Level(Map map, int mayStayFree = 0) =>
-        Lineup.Level(() => Open(map), mayStayFree) with { ready = () => ReadyAlone([map]) };
+    static LevelDescription Level(Map map) =>
+        Lineup.Level(() => Open(map), map.MayStayFree) with { ready = () => ReadyAlone([map]) };
 
     static Node Open(Map map)
     {

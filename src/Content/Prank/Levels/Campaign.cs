@@ -8,21 +8,27 @@ namespace Murvilla.Content.Prank;
 /// <summary>The prank game's levels.</summary>
 static class Campaign
 {
-    static readonly (string Path, Func<string, LevelPlan> Plan)[] Levels =
-    [
-        ("Tutorial", FirstSteps),
-        ("Level 1", Breakfast),
-        ("Level 2", Homework),
-        ("BossModeLevels/BossLevel 1", SpringCleaning),
-        ("Level 4", Birthday),
-        ("Level 5", NewDog),
-        ("Level 6", BlameTheDog),
-        ("Level 7", Finale),
-    ];
+    /// <summary>
+    /// Level 1, 2 and on, with the card that each has in the level selection. The array is as long as Constant.totalLevels,
+    /// and the compiler holds it to that.
+    /// </summary>
+    public static readonly (string Path, Func<string, LevelPlan> Plan, LevelCard Card)[] Levels =
+        new (string, Func<string, LevelPlan>, LevelCard)[Constant.totalLevels]
+        {
+            ("Level 1", Breakfast, LevelCards.Breakfast),
+            ("Level 2", Homework, LevelCards.Homework),
+            ("BossModeLevels/BossLevel 1", SpringCleaning, LevelCards.SpringCleaning),
+            ("Level 4", Birthday, LevelCards.Birthday),
+            ("Level 5", NewDog, LevelCards.NewDog),
+            ("Level 6", BlameTheDog, LevelCards.BlameTheDog),
+            ("Level 7", Finale, LevelCards.Finale),
+        };
 
     public static void Define()
     {
-        foreach (var (path, plan) in Levels)
+        // A new player has the tutorial in place of level 1.
+        Templates.Define("Tutorial", () => FirstSteps("Tutorial").Build());
+        foreach (var (path, plan, _) in Levels)
             Templates.Define(path, () => plan(path).Build());
     }
 

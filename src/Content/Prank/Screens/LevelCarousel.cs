@@ -27,8 +27,8 @@ static class LevelCarousel
         var row = view.Content.Node.Require<RowLayout>();
         row.InsetLeft = row.InsetRight = ViewWidth / 2f;
         var selector = view.Node.Add(new ScrollCenterToggleSelector { scrollRect = view });
-        for (int index = 0; index < Constant.totalLevels; index++)
-            AddEntry(selector, index, ui);
+        foreach (var (index, level) in Campaign.Levels.Index())
+            AddEntry(selector, index, level.Card, ui);
 
         view.Settled.Add(() => selector.MoveToClosest(0));
         AddArrow("Previous", Icons.Left, Key.Left, Anchor.Left, -1);
@@ -40,9 +40,9 @@ static class LevelCarousel
                 .Clicking().OnClick(() => selector.MoveToClosest(direction)).HotKey = key;
     }
 
-    static void AddEntry(ScrollCenterToggleSelector selector, int index, UIManager ui)
+    static void AddEntry(ScrollCenterToggleSelector selector, int index, LevelCard level, UIManager ui)
     {
-        var (title, color, picture) = LevelCards.All[index];
+        var (title, color, picture) = (level.Title, level.Color, level.Picture);
 
         // An entry has no width of its own, so that the first and the last can reach the very middle.
         var entry = selector.scrollRect.Content.Node.AddBox($"Level {index + 1}", 0f, CardHeight);

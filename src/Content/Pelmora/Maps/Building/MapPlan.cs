@@ -14,9 +14,16 @@ public sealed class MapPlan
     public MapPlan(string drawing)
     {
         rows = drawing.ReplaceLineEndings("\n").Split('\n');
-        if (rows.Length != Depth || rows.Any(row => row.Length != Width))
-            throw new ArgumentException($"A plan has {Depth} rows of {Width} characters:\n{drawing}");
+        var size = $"a plan has {Depth} rows of {Width} characters";
+        var wrong = rows.Index().FirstOrDefault(row => row.Item.Length != Width);
+        if (rows.Length != Depth)
+            Fault = $"{size}, and this one has {rows.Length} rows";
+        else if (wrong.Item is not null)
+            Fault = $"{size}, and row {wrong.Index + 1} of this one has {wrong.Item.Length}";
     }
+
+    /// <summary>What is wrong with the drawing's size, if anything. A map with a faulty plan refuses to be built.</summary>
+    public string? Fault { get; }
 
     public List<Vector3> Coins => Points('o');
     public List<Vector3> Throwables => Points('!');

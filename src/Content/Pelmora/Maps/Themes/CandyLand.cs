@@ -15,6 +15,7 @@ static class CandyLand
     public static readonly Map Map = new()
     {
         Name = "Candy Land",
+        MayStayFree = 1,
         Plan = new("""
             .....................
             .*.o.o.o..$..o.o.o.*.

@@ -13,6 +13,7 @@ static class DesertTemple
     public static readonly Map Map = new()
     {
         Name = "Desert Temple",
+        MayStayFree = 1,
         Plan = new("""
             .....................
             .....o.o..$..o.o...*.

@@ -13,6 +13,7 @@ static class Farmyard
     public static readonly Map Map = new()
     {
         Name = "Farmyard",
+        MayStayFree = 2,
         Plan = new("""
             .....................
             ...1...o.o.o.o.......

@@ -13,6 +13,7 @@ static class HedgeGarden
     public static readonly Map Map = new()
     {
         Name = "Hedge Garden",
+        MayStayFree = 1,
         Plan = new("""
             .....................
             ...o.o.o..$..o.o.o...

@@ -13,6 +13,7 @@ static class Lagoon
     public static readonly Map Map = new()
     {
         Name = "Lagoon",
+        MayStayFree = 3,
         Plan = new("""
             .....................
             .o.o.o....*....o.o.$.

@@ -14,6 +14,7 @@ static class MoonBase
     public static readonly Map Map = new()
     {
         Name = "Moon Base",
+        MayStayFree = 2,
         Plan = new("""
             .....................
             .....o.o..$..o.o.....

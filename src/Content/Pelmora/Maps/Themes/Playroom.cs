@@ -9,6 +9,7 @@ static class Playroom
     public static readonly Map Map = new()
     {
         Name = "Playroom",
+        MayStayFree = 2,
         Plan = new("""
             .....................
             .*.o.o.o..$..o.o.o.*.

@@ -12,6 +12,7 @@ static class SnowVillage
     public static readonly Map Map = new()
     {
         Name = "Snow Village",
+        MayStayFree = 1,
         Plan = new("""
             ............^........
             .*.o.o....$....o.o.*.
