@@ -3,9 +3,37 @@ namespace Murvilla.Engine;
 /// <summary>Writing to the data folder, which may fail without stopping the game.</summary>
 public static class DataFolder
 {
+    const string LockName = "running.lock";
+
+    // What the system answers when the lock is held by another open file: EWOULDBLOCK.
+    const int HeldElsewhere = 11;
+
     static int warned;
 
     public static string PathOf(string relativePath) => Path.Combine(App.DataFolder, relativePath);
+
+    /// <summary>
+    /// Keeps other copies of the game out of a folder until the result is disposed, or the process ends in any way. Null if the
+    /// folder cannot be written at all, which the first write will tell.
+    /// </summary>
+    /// <exception cref="StartupException">Another copy of the game is using the folder.</exception>
+    public static IDisposable? Claim(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException taken) when (taken.HResult == HeldElsewhere)
+        {
+            throw new StartupException(
+                $"Murvilla is already running on {Path.GetFullPath(folder)}. Close it first, or give this copy another folder with --data-dir.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Runs a write to a file, creating its folder. The first failure of a run gives a warning. Any thread may call it.</summary>
     public static bool TryWrite(string path, Action<string> write)
