@@ -10,6 +10,9 @@ public static class DataFolder
 
     static int warned;
 
+    /// <summary>How many more bytes the disk takes before it is full. Only tests make it small, to see the game on a full disk.</summary>
+    static long room = long.MaxValue;
+
     public static string PathOf(string relativePath) => Path.Combine(App.DataFolder, relativePath);
 
     /// <summary>
@@ -63,11 +66,38 @@ public static class DataFolder
         string draft = path + ".tmp";
         using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
-            file.Write(content);
+            Put(file, content);
             file.Flush(flushToDisk: true);
         }
 
         if (File.Exists(path)) File.Replace(draft, path, keepPreviousAs);
         else File.Move(draft, path);
     });
+
+    /// <summary>Writes a file over what it held.</summary>
+    public static bool TryOverwrite(string path, byte[] content) => TryWrite(path, _ =>
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        Put(file, content);
+    });
+
+    /// <summary>Adds to the end of a file.</summary>
+    internal static void Append(string path, byte[] content)
+    {
+        using var file = new FileStream(path, FileMode.Append, FileAccess.Write);
+        Put(file, content);
+    }
+
+    // Writes as a disk does: as much as it has room for, and then a failure.
+    static void Put(FileStream file, ReadOnlySpan<byte> content)
+    {
+        int fits = (int)Math.Min(content.Length, Interlocked.Read(ref room));
+        file.Write(content[..fits]);
+        Interlocked.Add(ref room, -fits);
+        if (fits < content.Length)
+        {
+            file.Flush();
+            throw new IOException("No space left on device");
+        }
+    }
 }

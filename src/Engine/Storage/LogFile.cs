@@ -42,6 +42,6 @@ public sealed class LogFile
         var written = new FileInfo(file);
         if (written.Exists && (beginAnew || written.Length > MaxBytes)) written.MoveTo(file + ".old", overwrite: true);
         beginAnew = false;
-        File.AppendAllText(file, unwritten.ToString());
+        DataFolder.Append(file, Encoding.UTF8.GetBytes(unwritten.ToString()));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Murvilla.Sdk;
@@ -43,6 +44,6 @@ sealed class NotificationSchedule(string facility) : IChannelNotifications, IDel
         Save();
     }
 
-    void Save() =>
-        DataFolder.TryWrite(DataFolder.PathOf($"notifications-{facility}.jsonl"), path => File.WriteAllLines(path, lines));
+    void Save() => DataFolder.TryOverwrite(
+        DataFolder.PathOf($"notifications-{facility}.jsonl"), Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
 }
