@@ -60,33 +60,58 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Replaces a file so that it is whole at every moment, optionally keeping what it held under another name.</summary>
-    public static bool TryReplace(string path, byte[] content, string? keepPreviousAs = null) => TryWrite(path, _ =>
+    /// <summary>
+    /// Replaces a file so that it is whole at every moment, optionally keeping what it held under another name: the content is
+    /// written to a draft beside it, flushed to the disk, and swapped in. A draft that cannot be finished is removed.
+    /// </summary>
+    public static bool TryReplace(string path, byte[] content, string? keepPreviousAs = null)
     {
-        string draft = path + ".tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        bool replaced = TryWrite(path, _ =>
+        {
+            string draft = DraftOf(path);
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                Put(file, content);
+                file.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(path)) File.Replace(draft, path, keepPreviousAs);
+            else File.Move(draft, path);
+        });
+        if (!replaced) RemoveDraftOf(path);
+        return replaced;
+    }
+
+    /// <summary>Removes what a replacement that was cut short, by a full disk or by the end of the process, left of its draft.</summary>
+    internal static void RemoveDraftOf(string path)
+    {
+        try
+        {
+            File.Delete(DraftOf(path));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // What cannot be removed is never read, and the next replacement writes over it.
+        }
+    }
+
+    /// <summary>Adds to the end of a file, all of the content or, if the disk refuses some of it, none.</summary>
+    internal static void AppendWhole(string path, byte[] content)
+    {
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        long end = file.Seek(0, SeekOrigin.End);
+        try
         {
             Put(file, content);
-            file.Flush(flushToDisk: true);
         }
-
-        if (File.Exists(path)) File.Replace(draft, path, keepPreviousAs);
-        else File.Move(draft, path);
-    });
-
-    /// <summary>Writes a file over what it held.</summary>
-    public static bool TryOverwrite(string path, byte[] content) => TryWrite(path, _ =>
-    {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
-        Put(file, content);
-    });
-
-    /// <summary>Adds to the end of a file.</summary>
-    internal static void Append(string path, byte[] content)
-    {
-        using var file = new FileStream(path, FileMode.Append, FileAccess.Write);
-        Put(file, content);
+        catch (IOException)
+        {
+            file.SetLength(end);
+            throw;
+        }
     }
+
+    static string DraftOf(string path) => path + ".tmp";
 
     // Writes as a disk does: as much as it has room for, and then a failure.
     static void Put(FileStream file, ReadOnlySpan<byte> content)

@@ -10,7 +10,11 @@ sealed class SaveFile
     readonly string previous = DataFolder.PathOf("save.previous.json");
     bool mustNotOverwrite;
 
-    public Dictionary<string, object> Read() => TryRead(current) ?? TryRead(previous) ?? [];
+    public Dictionary<string, object> Read()
+    {
+        DataFolder.RemoveDraftOf(current);
+        return TryRead(current) ?? TryRead(previous) ?? [];
+    }
 
     public bool Write(Dictionary<string, object> values) =>
         mustNotOverwrite || DataFolder.TryReplace(current, Format(values), keepPreviousAs: previous);

@@ -44,6 +44,6 @@ sealed class NotificationSchedule(string facility) : IChannelNotifications, IDel
         Save();
     }
 
-    void Save() => DataFolder.TryOverwrite(
+    void Save() => DataFolder.TryReplace(
         DataFolder.PathOf($"notifications-{facility}.jsonl"), Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
 }
