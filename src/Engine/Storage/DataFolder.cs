@@ -10,6 +10,10 @@ public static class DataFolder
 
     static int warned;
 
+    // The files to be replaced, each with its latest content, and those of them that changed since the last flush.
+    static Dictionary<string, byte[]> due = [];
+    static HashSet<string> changing = [];
+
     /// <summary>How many more bytes the disk takes before it is full. Only tests make it small, to see the game on a full disk.</summary>
     static long room = long.MaxValue;
 
@@ -80,6 +84,28 @@ public static class DataFolder
         });
         if (!replaced) RemoveDraftOf(path);
         return replaced;
+    }
+
+    /// <summary>
+    /// Replaces a file as <see cref="TryReplace"/> does, once it has stopped changing for a flush, or at once when the game goes to
+    /// the background. So changes in a row, such as a cancel and what is scheduled after it, make one write, and a full disk cannot
+    /// leave only the first of them. A write that the disk refuses is tried again at each flush after it. For the main thread.
+    /// </summary>
+    public static void ReplaceSoon(string path, byte[] content)
+    {
+        due[path] = content;
+        changing.Add(path);
+    }
+
+    /// <param name="evenIfChanging">Writes also what changed since the last flush.</param>
+    internal static void ReplaceDue(bool evenIfChanging)
+    {
+        foreach (var (path, content) in due.ToList())
+        {
+            if ((evenIfChanging || !changing.Contains(path)) && TryReplace(path, content)) due.Remove(path);
+        }
+
+        changing.Clear();
     }
 
     /// <summary>Removes what a replacement that was cut short, by a full disk or by the end of the process, left of its draft.</summary>

@@ -68,12 +68,18 @@ public sealed class DataFolderTests : IDisposable
         var schedule = Path.Combine(game.DataFolder, "notifications-channel.jsonl");
         var before = File.ReadAllText(schedule);
         var reminder = new Notification("Murvilla", "One more", "custom_icon");
-        using (FullDisk(100)) Platform.ChannelNotifications.Send(reminder, "channel_id", DateTime.Now);
-        Assert.Equal(before, File.ReadAllText(schedule));
-        Assert.False(File.Exists(schedule + ".tmp"));
+        using (FullDisk(100))
+        {
+            Platform.ChannelNotifications.CancelAll();
+            game.Frames();
+            Platform.ChannelNotifications.Send(reminder, "channel_id", DateTime.Now);
+            game.Seconds(1);
+            Assert.Equal(before, File.ReadAllText(schedule));
+            Assert.False(File.Exists(schedule + ".tmp"));
+        }
 
-        Platform.ChannelNotifications.Send(reminder, "channel_id", DateTime.Now);
-        Assert.Equal(before.Split('\n').Length + 2, File.ReadAllText(schedule).Split('\n').Length);
+        game.Seconds(1);
+        Assert.Single(File.ReadAllLines(schedule));
     }
 
     [Fact]
