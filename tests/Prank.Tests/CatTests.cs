@@ -104,6 +104,96 @@ public sealed class CatTests
         }
     }
 
+    [Fact]
+    public void FromInsideEveryHidingPlaceTheCatPeeksAtTheRoomBetweenItsWalls()
+    {
+        using var game = Undisturbed(1);
+        Manager.teacher.Active = false;
+        foreach (var spot in Scenes.FindAll<HidingSpot>())
+        {
+            game.Cat.HideIn(spot);
+            foreach (var turn in new[] { 0, 40, -80 })
+            {
+                game.DragToLook(new Vector2(turn, 0) / spot.rotationSpeed);
+                var walls = spot.Node.Parent!.GetAll<MeshRenderer>().Where(wall => wall.Node != spot.hidingCamera).ToList();
+                var share = ShareChanged(game, () => walls.ForEach(wall => wall.Enabled = false));
+                walls.ForEach(wall => wall.Enabled = true);
+                Assert.InRange(share, 0.3f, 0.85f);
+            }
+
+            game.Cat.ComeOut();
+        }
+    }
+
+    [Fact]
+    public void QuillithAndTheDogPushPastACatInTheirWayAndSheBatsItWithoutTheViewPassingThroughThem()
+    {
+        // The corners of the picture's near edge are this far from the eye.
+        const float NearEdge = 0.13f;
+        using var game = Undisturbed(5);
+        var eye = Manager.playerController.m_Camera;
+        var nearest = float.MaxValue;
+        game.RunFrame = seconds =>
+        {
+            App.Frame(seconds);
+            if (eye.Node.IsLive)
+                nearest = Math.Min(nearest, Math.Min(NearestAhead(eye, Teacher.NormalModel), NearestAhead(eye, Dog.mainDogModel)));
+        };
+
+        // Halfway between two of the dog's tricks, watching him come.
+        var (from, to) = (Spots.DogPlaces[1].Position, Spots.DogPlaces[2].Position);
+        game.Cat.WalkTo((from + to) / 2);
+        game.Cat.WaitUntil(() => Dog.isReached && (Dog.Node.Position - from).Flat.Length() < 0.6f, 60);
+        while (!Dog.isReached || (Dog.Node.Position - to).Flat.Length() > 0.6f)
+        {
+            game.Cat.AimAt(() => Dog.Node.Position + Vector3.Up * 0.5f);
+            game.Seconds(0.2f);
+        }
+
+        for (var meeting = 0; meeting < 6; meeting++)
+        {
+            game.Cat.WaitUntil(() => Teacher.NavAgent.Velocity.Length() > 0.5f);
+            game.Cat.WalkTo(() => Teacher.Node.Position, () => game.Cat.DistanceTo(Teacher.Node.Position) < 0.9f);
+            game.Seconds(3);
+        }
+
+        game.Cat.ScratchTeacher();
+        game.Cat.WalkTo(() => Teacher.Node.Position, () => Manager.isPlayerCaught || game.Cat.DistanceTo(Teacher.Node.Position) < 0.9f);
+        game.Until(() => Manager.isPlayerCaught, 30);
+        game.Until(() => !Manager.isPlayerCaught, 15);
+        Assert.InRange(nearest, NearEdge, float.MaxValue);
+    }
+
+    /// <summary>How near to the eye the nearest point of a figure's meshes is that lies ahead of it.</summary>
+    static float NearestAhead(Camera eye, Node figure)
+    {
+        var nearest = float.MaxValue;
+        foreach (var part in figure.GetAll<MeshRenderer>())
+        {
+            if (!part.Node.IsLive || Vector3.Distance(Vector3.Clamp(eye.Node.Position, part.Bounds.Min, part.Bounds.Max), eye.Node.Position) > 0.5f)
+                continue;
+            foreach (var vertex in part.Mesh.Vertices.AsSpan(0, part.Mesh.VertexCount))
+            {
+                var point = Vector3.Transform(vertex.Position, part.Node.Matrix);
+                if (eye.WorldToScreen(point).Z > 0)
+                    nearest = Math.Min(nearest, Vector3.Distance(point, eye.Node.Position));
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The share of the picture that a change makes a difference to.</summary>
+    static float ShareChanged(Playtest game, Action change)
+    {
+        using var before = game.Capture();
+        change();
+        using var after = game.Capture();
+        var (a, b) = (before.Bytes, after.Bytes);
+        var changed = Enumerable.Range(0, a.Length / 4).Count(i => Math.Abs(a[4 * i] - b[4 * i]) + Math.Abs(a[4 * i + 1] - b[4 * i + 1]) > 24);
+        return (float)changed / (a.Length / 4);
+    }
+
     static void Click(Playtest game)
     {
         Input.QueuePointer(down: true);

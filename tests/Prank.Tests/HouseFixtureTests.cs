@@ -153,6 +153,34 @@ public class HouseFixtureTests
     }
 
     [Fact]
+    public void AHidingPlacesBadgeNeverLoomsOverTheRoomAsTheCatWalksUpToIt()
+    {
+        using var game = Undisturbed(1);
+        Manager.teacher.Active = false;
+        var eye = Manager.playerController.m_Camera;
+        foreach (var spot in Scenes.FindAll<HidingSpot>())
+        {
+            var badge = spot.Node.Parent!["Badge"];
+            var tallest = 0f;
+            game.RunFrame = seconds =>
+            {
+                App.Frame(seconds);
+                var face = badge.GetAll<MeshRenderer>()[0].Node;
+                var (top, bottom) = (eye.WorldToScreen(face.ToWorld(Vector3.Up * 0.17f)), eye.WorldToScreen(face.ToWorld(Vector3.Down * 0.17f)));
+                if (face.IsLive && OnScreen(top) && OnScreen(bottom))
+                    tallest = Math.Max(tallest, Math.Abs(top.Y - bottom.Y) / Screen.Height);
+            };
+            var hiding = Manager.player.Require<HideSystem>();
+            game.Cat.WalkTo(() => spot.Node.Require<Shape>().Bounds.Center, () => hiding.currentHidingSpot == spot && game.CanTap("Hide"));
+            game.Cat.AimAt(badge.Position);
+            game.RunFrame = App.Frame;
+            Assert.InRange(tallest, 0.02f, 0.15f);
+        }
+
+        static bool OnScreen(Vector3 pixel) => pixel is { Z: > 0.1f, X: >= 0, Y: >= 0 } && pixel.X < Screen.Width && pixel.Y < Screen.Height;
+    }
+
+    [Fact]
     public void ACatThatRunsAndJumpsAtRandomStaysInTheHouse()
     {
         using var game = Undisturbed(1);

@@ -44,6 +44,38 @@ public sealed class LessonTests
         Assert.Equal((level == 4 ? CostumeManager.FreeCostume : 0, "0"), (CostumeTests.Shown, PrefManager.PurchaseCostumeNumber));
     }
 
+    [Fact]
+    public void TheThrowThatEndsTheFirstLessonCountsForItsTaskFirst()
+    {
+        using var game = Before(1);
+        var player = new Newcomer(game);
+        game.Tap("Play");
+        while (!IsTaught(1))
+            player.NextStep().Do();
+
+        AssertInOrder(game.DesignEvents, "Gameplay:TutorialLevel:TaskEnd1", "Tutorial1:Step4:End", "Tutorial1:End");
+        Assert.Contains("(0/3)", Screens.objectiveText.Text);
+    }
+
+    [Fact]
+    public void LevelTwoTeachesOneLessonAtATimeTheHintFirst()
+    {
+        const string Walk = "Push the stick or hold W to walk";
+        using var game = Before(2);
+        game.Tap("Play");
+        game.UntilPastAds(() => game.Shows("Lost, whiskers?"), 30);
+        game.Seconds(2);
+        Assert.True(game.Shows(Screens.HintTutorial));
+        Assert.False(game.Shows(Walk) || Level.collidersForTutorial!.Active || Level.arrow!.Active);
+        Assert.DoesNotContain("Tutorial2:Start", game.DesignEvents);
+
+        game.Press(Key.H);
+        game.Until(() => game.Shows("Task Items have been highlighted!"), 3);
+        Assert.True(game.Shows(Walk) && !game.Shows(Screens.HintTutorial));
+        Assert.Contains("Tutorial2:Start", game.DesignEvents);
+        game.Until(() => game.Shows("Now I will teach you how to throw things on Quillith"), 8);
+    }
+
     [Theory]
     [InlineData(1, Exit.Quit)]
     [InlineData(1, Exit.Restart)]

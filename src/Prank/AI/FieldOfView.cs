@@ -4,7 +4,6 @@ namespace Murvilla.Prank;
 public sealed class FieldOfView : Behaviour
 {
     const float ReaimSeconds = 0.2f;
-    const float LookUpRise = 0.5f;
     const float FaceHerSeconds = 1f;
     const float DogTurnDelay = 3f;
     const float DogBatForce = 40f;
@@ -158,7 +157,8 @@ public sealed class FieldOfView : Behaviour
         }
         else
         {
-            turn = Current.Cat.Look.TurnTo(towardsHer + Vector3.Up * LookUpRise, FaceHerSeconds);
+            // From where she catches it, the bat would swing through the cat's eye: it hops back to watch it come down.
+            turn = Current.Cat.TurnToHer(FaceHerSeconds);
         }
 
         turn.OnComplete(() => locomotion.animator.SetTrigger("HitBat"));

@@ -21,7 +21,7 @@ public sealed class LevelData : Component
     /// <summary>The fences, zones and footprints of a guided step.</summary>
     public Node? collidersForTutorial { get; set; }
 
-    /// <summary>Points at the prop of the lesson in throwing at the teacher.</summary>
+    /// <summary>Hidden; points at the prop of the lesson in throwing at the teacher while that lesson shows it.</summary>
     public Node? arrow { get; set; }
 
     public SideQuestDogPick sideQuestTaskDogPick { get; set; } = new();
@@ -29,6 +29,4 @@ public sealed class LevelData : Component
     public bool isDogLevel { get; set; }
     public bool isBossMode { get; set; }
     public BossLevelData bossLevelData { get; set; }
-
-    protected override void OnEnable() => SetShown(UIManager.IsThrowTutorialDue, arrow);
 }

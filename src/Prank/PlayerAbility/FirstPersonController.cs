@@ -16,6 +16,18 @@ public sealed class FirstPersonController : Behaviour
     /// <summary>How far a hop stops short of a wall, and falls short of the distance it wants.</summary>
     const float HopGap = 0.05f;
 
+    /// <summary>
+    /// How near the eye lets Quillith and the dog come, as drawn, arms and bat included: a little more than the reach of the
+    /// corners of the picture's near edge, so that nothing of them is cut open there.
+    /// </summary>
+    const float FigureClearance = 0.2f;
+
+    /// <summary>The fastest that one of them shoves the cat out of the way.</summary>
+    const float MostShoveSpeed = 8f;
+
+    /// <summary>Beyond this, no part of either of them can come near the eye within a step.</summary>
+    const float FigureReach = 3f;
+
     /// <summary>The headings, from straight away from her, that a hop back tries in turn.</summary>
     static readonly float[] HopTurns = [0, 35, -35, 70, -70, 105, -105];
 
@@ -38,6 +50,8 @@ public sealed class FirstPersonController : Behaviour
     Vector3 m_StepBack;
     float m_StepBackLeft;
     Touching m_CollisionFlags;
+    MeshRenderer[]? herParts;
+    MeshRenderer[]? dogParts;
 
     public required Camera m_Camera { get; init; }
     public required Animator catAnimator { get; init; }
@@ -185,7 +199,7 @@ public sealed class FirstPersonController : Behaviour
     {
         GetInput();
         var wish = (Node.Forward * m_Input.Y + Node.Right * m_Input.X).ProjectedOnPlane(GroundNormal()).Normalized;
-        m_MoveDir = (wish * m_WalkSpeed + SteppingBack()) with { Y = m_MoveDir.Y };
+        m_MoveDir = (wish * m_WalkSpeed + SteppingBack() + ShovedByFigures()) with { Y = m_MoveDir.Y };
         if (!Controller.IsGrounded)
             m_MoveDir += Physics.Gravity * m_GravityMultiplier * Time.Delta;
         else if (m_Jump)
@@ -213,6 +227,42 @@ public sealed class FirstPersonController : Behaviour
         var speed = m_StepBack * (m_StepBackLeft / StepBackSeconds);
         m_StepBackLeft -= Time.Delta;
         return speed;
+    }
+
+    /// <summary>
+    /// The speed at which Quillith and the dog push the cat aside this step, so that the eye stays outside them as they walk
+    /// into it, swing their arms or the bat at it: the camera never passes through them. Walls still stop the cat.
+    /// </summary>
+    Vector3 ShovedByFigures()
+    {
+        var eye = Eye.Position;
+        var shove = Away(herParts ??= [.. Current.Teacher.NormalModel.GetAll<MeshRenderer>()]);
+        if (DogAiLocomotion.instance is { } dog)
+            shove += Away(dogParts ??= [.. dog.mainDogModel.GetAll<MeshRenderer>()]);
+        var speed = Time.Delta > 0 ? shove / Time.Delta : Vector3.Zero;
+        return speed.Length() > MostShoveSpeed ? speed.Normalized * MostShoveSpeed : speed;
+
+        // The nearest of a figure's parts, each taken as the box round its mesh, turned and scaled with it.
+        Vector3 Away(MeshRenderer[] parts)
+        {
+            var (nearest, from) = (FigureClearance, Vector3.Zero);
+            foreach (var part in parts)
+            {
+                if (!part.Node.IsLive || (part.Node.Position - eye).Flat.Length() > FigureReach)
+                    continue;
+                var matrix = part.Node.Matrix;
+                if (!Matrix4x4.Invert(matrix, out var toPart))
+                    continue;
+                var local = Vector3.Transform(eye, toPart);
+                var point = Vector3.Transform(Vector3.Clamp(local, part.Mesh.Bounds.Min, part.Mesh.Bounds.Max), matrix);
+                var distance = Vector3.Distance(point, eye);
+                if (distance < nearest)
+                    (nearest, from) = (distance, point == eye ? part.Node.Position : point);
+            }
+
+            var way = (eye - from).Flat;
+            return nearest < FigureClearance && way != Vector3.Zero ? way.Normalized * (FigureClearance - nearest) : Vector3.Zero;
+        }
     }
 
     void SetPaws(string state)

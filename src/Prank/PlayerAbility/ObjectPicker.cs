@@ -82,6 +82,8 @@ public sealed partial class ObjectPicker : Behaviour
         if (pickedItem is not { } item)
             return;
 
+        // The throw counts before the paws let go: letting go may end a lesson, which must not come before its task.
+        CountThrow(item.itemName);
         if (item.isDog)
         {
             item.DropDog();
@@ -90,7 +92,6 @@ public sealed partial class ObjectPicker : Behaviour
         {
             item.DropItem();
             item.Launch(AimDirection());
-            CountThrow(item.itemName);
         }
 
         if (!PrefManager.IsTutorialLevel)

@@ -32,6 +32,7 @@ public sealed partial class UIManager
         Show(HintWithRAd);
         Current.Bubble.HideInstruction();
         RewardUserHint();
+        TutorialsAfterVideo();
     }
 
     void BeginHintLesson()
@@ -42,6 +43,10 @@ public sealed partial class UIManager
         Show(HintTutorial, HintWithoutRAd);
         Hide(HintWithRAd);
         Current.Cat.PlaceAt(Current.Level.playerSpawnPoint);
+
+        // She waits where the lesson after this one wants her, rather than wander off and be put back there.
+        if (IsThrowTutorialDue)
+            After(PlaceTeacherSeconds, SetTeacherSpeedForTutorial);
     }
 
     void RewardUserHint()

@@ -34,7 +34,7 @@ public sealed partial class UIManager
     /// <summary>Shown at the end of a lesson; it hides itself again.</summary>
     public Label BestOfLuckText { get; set; } = null!;
 
-    public static bool IsThrowTutorialDue => IsLevelTwo && !PrefManager.isTeacherThrowTutorial;
+    static bool IsThrowTutorialDue => IsLevelTwo && !PrefManager.isTeacherThrowTutorial;
 
     static bool IsLevelTwo => PrefManager.LevelNumber == LevelManager.ThrowTutorialLevel && PrefManager.IsTutorialLevel;
     static bool InFirstLesson => Current.IsNormalMode && !PrefManager.isSwipeTutorialShown;
@@ -47,17 +47,22 @@ public sealed partial class UIManager
         FadeAway(pickItemCanvas);
     }
 
-    public void ShowTeacherThrowInstruction() =>
-        Current.Bubble.ShowInstructionIndefinetly("Now I will teach you how to throw things on Quillith. Go And Pick Any Thing!");
+    /// <summary>Said by the lesson's arrow as it shows, once the bubble has had its say about anything else.</summary>
+    public void ShowTeacherThrowInstruction() => Run(SayOnceTheBubbleIsFree());
 
     public void OkButtonHintPanel() => Scenes.Load(PrankScenes.GamePlay);
 
+    /// <summary>Begins the level's next lesson. One is taught at a time: the rest wait until the free hint is taken.</summary>
     public void TutorialsAfterVideo()
     {
         if (Current.IsBossMode)
             return;
         if (IsLevelTwo && !PrefManager.isHintTutorialShown)
+        {
             BeginHintLesson();
+            return;
+        }
+
         if (PrefManager.LevelNumber == LevelManager.ScratchTutorialLevel && !PrefManager.isScratchTutorialShown)
         {
             if (Costumes.costumeData[CostumeManager.FreeCostume].isPurchased || PrefManager.IsTutorialCostumePanelUsed)
@@ -174,6 +179,13 @@ public sealed partial class UIManager
         EndLesson();
     }
 
+    static IEnumerator<Wait> SayOnceTheBubbleIsFree()
+    {
+        yield return Wait.Until(() => Current.Bubble.IsAway);
+        if (Current.Level.arrow is { Active: true })
+            Current.Bubble.ShowInstructionIndefinetly("Now I will teach you how to throw things on Quillith. Go And Pick Any Thing!");
+    }
+
     static void LogStep(string ended, string begun)
     {
         Constant.LogDesignEvent(ended);
@@ -221,6 +233,7 @@ public sealed partial class UIManager
         BeginWalkingLesson();
         PlaceForLesson();
         Current.Game.playerCameraCanRotateExternally = false;
+        Show(Current.Level.arrow);
     }
 
     void BeginScratchLesson()

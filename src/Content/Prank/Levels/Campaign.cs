@@ -55,7 +55,7 @@ static class Campaign
         .Lying(Mug, KitchenCounter[..2])
         .Lying(Vase, Sideboard[1])
         .WithLesson(2.1f, pitch: 9f)
-        .With(level => level.arrow = level.Node.Add(Signs.Arrow(KitchenTable[1]).Scaled(0.7f)).With(new EnableDisableInvoke
+        .With(level => level.arrow = level.Node.Add(Signs.Arrow(KitchenTable[1]).Scaled(0.7f).Hidden()).With(new EnableDisableInvoke
         {
             onEnable = () => UIManager.instance?.ShowTeacherThrowInstruction(),
             onDisable = () => BullDogInstructions.instance?.HideInstruction(),

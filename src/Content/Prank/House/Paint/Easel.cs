@@ -42,6 +42,16 @@ public sealed class Easel(SKCanvas canvas, SKPaint paint)
         return this;
     }
 
+    /// <summary>Cuts a hole of an SVG path's shape: there the picture is clear.</summary>
+    public Easel Cut(string svg)
+    {
+        using var path = SKPath.ParseSvgPathData(svg);
+        paint.BlendMode = SKBlendMode.Clear;
+        canvas.DrawPath(path, Using(Color.Clear));
+        paint.BlendMode = SKBlendMode.SrcOver;
+        return this;
+    }
+
     /// <summary>One line, centred on a point.</summary>
     public Easel Text(Color color, string text, float x, float y, float size)
     {
