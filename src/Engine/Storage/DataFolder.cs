@@ -100,6 +100,7 @@ public static class DataFolder
     /// <param name="evenIfChanging">Writes also what changed since the last flush.</param>
     internal static void ReplaceDue(bool evenIfChanging)
     {
+        if (due.Count == 0) return;
         foreach (var (path, content) in due.ToList())
         {
             if ((evenIfChanging || !changing.Contains(path)) && TryReplace(path, content)) due.Remove(path);
