@@ -16,6 +16,7 @@ sealed class Host
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInGoodOrder);
+        using var claim = DataFolder.Claim(dataFolder);
         Log.Written += ShowProblem;
         Machine.Describe();
         App.Start(dataFolder, seed: Environment.TickCount);

@@ -20,7 +20,7 @@ public sealed record Options(string DataFolder, string? Reply = null)
           --help           print this text
         """;
 
-    /// <exception cref="StartupException">An option is unknown or lacks its value.</exception>
+    /// <exception cref="StartupException">An option is unknown or lacks its value, or the data folder is a file.</exception>
     public static Options Parse(params string[] arguments)
     {
         var options = new Options(UsualDataFolder);
@@ -36,7 +36,21 @@ public sealed record Options(string DataFolder, string? Reply = null)
             };
         }
 
+        if (FileInTheWayOf(options.DataFolder) is { } file)
+            throw new StartupException($"{file} is a file, not a folder. Choose a folder with {DataOption}, as in: {DataOption} saves");
         return options;
+    }
+
+    /// <summary>The file, if any, that stands where the folder or one of the folders above it should be.</summary>
+    static string? FileInTheWayOf(string folder)
+    {
+        for (string? path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path)) return path;
+            if (Directory.Exists(path)) return null;
+        }
+
+        return null;
     }
 
     static bool IsFolder(string? argument) => !string.IsNullOrWhiteSpace(argument) && !argument.StartsWith("--");

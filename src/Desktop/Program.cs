@@ -1,3 +1,4 @@
+using System.Text;
 using Murvilla.Desktop;
 
 const int Failed = 1;
@@ -17,7 +18,7 @@ catch (StartupException problem)
 catch (Exception crash)
 {
     string report = DataFolder.PathOf("logs/crash.log");
-    bool written = DataFolder.TryWrite(report, path => File.WriteAllText(path, $"{Options.Version}, {DateTime.Now:s}\n{crash}\n"));
+    bool written = DataFolder.TryReplace(report, Encoding.UTF8.GetBytes($"{Options.Version}, {DateTime.Now:s}\n{crash}\n"));
     Console.Error.WriteLine(written ? $"Murvilla has crashed. A report is in {report}" : $"Murvilla has crashed: {crash}");
     return Failed;
 }

@@ -132,11 +132,13 @@ public static class App
         if (!due || !Store.SaveInBackground()) return;
         (sinceSave, savedAt) = (0, Stopwatch.GetTimestamp());
         LogFile.FlushAll();
+        Engine.DataFolder.ReplaceDue(evenIfChanging: false);
     }
 
     static void SaveNow()
     {
         Store.Save();
         LogFile.FlushAll();
+        Engine.DataFolder.ReplaceDue(evenIfChanging: true);
     }
 }

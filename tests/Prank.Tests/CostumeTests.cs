@@ -92,4 +92,19 @@ public sealed class CostumeTests
         CostumeManager.PurchaseCostume(3);
         Assert.Equal(("0,2,1,3", true), (PrefManager.PurchaseCostumeNumber, PrefManager.IsAllCostumePurchased));
     }
+
+    [Theory]
+    [InlineData("0,,9,a")]
+    [InlineData("0,-1")]
+    [InlineData("0,0")]
+    public void ANumberInTheStoredListThatIsNoCostumeIsIgnored(string stored)
+    {
+        using var game = Playtest.InScene(arrange: () => PrefManager.PurchaseCostumeNumber = stored);
+        Assert.Equal([0], CostumeManager.GetPurchasedCostumes());
+        foreach (var number in new[] { 1, 2, 3 })
+        {
+            CostumeManager.PurchaseCostume(number);
+            Assert.Equal(number == 3, PrefManager.IsAllCostumePurchased);
+        }
+    }
 }

@@ -90,17 +90,20 @@ public class ConsentTests
         Assert.True(Constant.GetConsentValue());
     }
 
-    [Fact]
-    public void RevenueReachesAllThreeServicesAndTheAppKeyNoLog()
+    [Theory]
+    [InlineData(1_500_000, "1.5", "1500")]
+    [InlineData(12_000, "0.012", "12")]
+    [InlineData(1, "0.000001", "0.001")]
+    public void RevenueReachesAllThreeServicesAsItsDecimalAndTheAppKeyNoLog(long micros, string value, string ecpm)
     {
         const string AppKey = "0123456789abcdef";
         using var game = Playtest.Launch().WithSettings(settings => settings.AppKey = AppKey).PassSplash();
-        UnityPaidEvent.RewardedAd_OnPaidEvent(new AdValue(1_500_000, "EUR", 3), "some.Adapter");
+        UnityPaidEvent.RewardedAd_OnPaidEvent(new AdValue(micros, "EUR", 3), "some.Adapter");
 
-        Assert.Equal(["1.5:EUR:3:rAd:some.Adapter"],
+        Assert.Equal([$"{value}:EUR:3:rAd:some.Adapter"],
             game.Sent("paid_ad_impression", "value", "currency", "precision", "adunitid", "network"));
-        Assert.Equal(["Admob:1.5:EUR:some.Adapter"], game.Sent("ad_revenue", "platform", "revenue", "currency", "network"));
-        Assert.Equal(["Rewarded:1:1500:USD"], game.Sent("ad_impression", "adId", "adType", "ecpm", "currency"));
+        Assert.Equal([$"Admob:{value}:EUR:some.Adapter"], game.Sent("ad_revenue", "platform", "revenue", "currency", "network"));
+        Assert.Equal([$"Rewarded:1:{ecpm}:USD"], game.Sent("ad_impression", "adId", "adType", "ecpm", "currency"));
         Assert.All(Directory.GetFiles(Path.Combine(game.DataFolder, "logs")),
             log => Assert.DoesNotContain(AppKey, File.ReadAllText(log)));
     }

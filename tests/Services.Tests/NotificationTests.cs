@@ -15,6 +15,7 @@ public class NotificationTests
         App.InBackground = true;
         Assert.Equal((count, first), (Schedule(game, "delayed").Count, Schedule(game, "delayed")[0]));
         App.InBackground = false;
+        game.Seconds(1);
 
         Assert.Empty(Schedule(game, "delayed"));
         Assert.Equal(Enumerable.Range(0, 7).Select(day => now.AddHours(2).AddDays(day).ToString("s")), Schedule(game, "channel"));

@@ -10,7 +10,11 @@ sealed class SaveFile
     readonly string previous = DataFolder.PathOf("save.previous.json");
     bool mustNotOverwrite;
 
-    public Dictionary<string, object> Read() => TryRead(current) ?? TryRead(previous) ?? [];
+    public Dictionary<string, object> Read()
+    {
+        DataFolder.RemoveDraftOf(current);
+        return TryRead(current) ?? TryRead(previous) ?? [];
+    }
 
     public bool Write(Dictionary<string, object> values) =>
         mustNotOverwrite || DataFolder.TryReplace(current, Format(values), keepPreviousAs: previous);
@@ -27,7 +31,7 @@ sealed class SaveFile
                 if (value is int whole) json.WriteNumberValue(whole);
                 else if (value is float number) json.WriteRawValue(WithDecimalPoint(number));
                 else if (value is string text) json.WriteStringValue(text);
-                else ((JsonElement)value).WriteTo(json);
+                else json.WriteRawValue(((JsonElement)value).GetRawText());
             }
 
             json.WriteEndObject();
@@ -39,14 +43,19 @@ sealed class SaveFile
     // A float must not come back as an integer.
     static string WithDecimalPoint(float number) => number.ToString(float.IsInteger(number) ? "0.0" : "R", CultureInfo.InvariantCulture);
 
-    // What is none of the three types is carried along untouched, and reads as missing.
+    // What is none of the three types is carried along as the text it was, and reads as missing. So is a number that a float
+    // would change, such as one too long for it, since the game cannot have written it.
     static object Parse(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => value.GetString()!,
         JsonValueKind.Number when value.TryGetInt32(out int whole) => whole,
-        JsonValueKind.Number when value.TryGetSingle(out float number) && float.IsFinite(number) => number,
+        JsonValueKind.Number when value.TryGetSingle(out float number) && IsExactly(number, value) => number,
         _ => value.Clone(),
     };
+
+    static bool IsExactly(float number, JsonElement value) =>
+        float.IsFinite(number) && value.TryGetDouble(out double exact)
+        && double.Parse(WithDecimalPoint(number), CultureInfo.InvariantCulture) == exact;
 
     Dictionary<string, object>? TryRead(string path)
     {

@@ -48,8 +48,14 @@ public sealed class CostumeManager : Behaviour
 
     CostumeData Highlighted => costumeData[PrefManager.SelectCostumeNumber];
 
+    /// <summary>The owned costumes in the order they were won; a stored piece that is no costume, or a repeat, is ignored.</summary>
     public static List<int> GetPurchasedCostumes() =>
-        [.. PrefManager.PurchaseCostumeNumber.Split(',').Where(piece => int.TryParse(piece, out _)).Select(int.Parse)];
+    [
+        .. PrefManager.PurchaseCostumeNumber.Split(',')
+            .Select(piece => int.TryParse(piece, out int number) ? number : -1)
+            .Where(number => number >= 0 && number < CostumeCount)
+            .Distinct(),
+    ];
 
     public static bool IsCostumePurchased(int costumeNumber) => GetPurchasedCostumes().Contains(costumeNumber);
 

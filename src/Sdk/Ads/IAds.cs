@@ -29,5 +29,9 @@ public sealed record AdapterStatus(string ClassName, bool IsReady, string Descri
 /// <summary>What one impression earned, in millionths of a currency.</summary>
 public readonly record struct AdValue(long Micros, string Currency, int Precision)
 {
-    public float Amount => Micros / 1_000_000f;
+    /// <summary>As the decimal it is, so that no binary fraction is added to money.</summary>
+    public decimal Amount => Micros / 1_000_000m;
+
+    /// <summary>What a thousand such impressions earn.</summary>
+    public decimal Ecpm => Micros / 1_000m;
 }

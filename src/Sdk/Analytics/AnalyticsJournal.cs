@@ -40,8 +40,8 @@ sealed class AnalyticsJournal
             case float single:
                 json.WriteNumberValue(single);
                 break;
-            case double number:
-                json.WriteNumberValue(number);
+            case decimal money:
+                json.WriteNumberValue(money);
                 break;
             default:
                 json.WriteStringValue(value.ToString());

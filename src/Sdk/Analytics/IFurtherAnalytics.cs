@@ -22,4 +22,4 @@ public sealed record PrivacyChoices(bool IsGdprArea, bool AdPersonalization, boo
 
 public sealed record AdImpression(
     string AdPlatform, string MediationPlatform, string AdAppId, string AdId, int AdType,
-    double Ecpm, string Currency, bool Rendered);
+    decimal Ecpm, string Currency, bool Rendered);

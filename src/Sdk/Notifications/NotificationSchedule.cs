@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Murvilla.Sdk;
@@ -43,6 +44,7 @@ sealed class NotificationSchedule(string facility) : IChannelNotifications, IDel
         Save();
     }
 
-    void Save() =>
-        DataFolder.TryWrite(DataFolder.PathOf($"notifications-{facility}.jsonl"), path => File.WriteAllLines(path, lines));
+    // A cancel and the reminders that follow it make one write, so that a full disk cannot leave the file with the cancel alone.
+    void Save() => DataFolder.ReplaceSoon(
+        DataFolder.PathOf($"notifications-{facility}.jsonl"), Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
 }

@@ -6,6 +6,9 @@ public sealed class AdSettings
     /// <summary>Whether requests are answered with an ad at all.</summary>
     public bool Fill { get; set; } = true;
 
+    public const float MaxLoadSeconds = 60f;
+
+    /// <summary>How long a request waits for its answer, from 0 to <see cref="MaxLoadSeconds"/>.</summary>
     public float LoadSeconds { get; set; } = 0.5f;
 
     /// <summary>Ids of units whose requests find no ad.</summary>

@@ -8,6 +8,7 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
+    /// <summary>A number out of its range is warned of and replaced with its default.</summary>
     /// <exception cref="StartupException">The file is there but cannot be used.</exception>
     public static Settings Read(string folder)
     {
@@ -26,13 +27,17 @@ public static class SettingsFile
         };
         try
         {
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options) ?? throw new JsonException();
+            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options) ?? throw new JsonException();
+            KeepInRange(settings, path);
+            return settings;
+        }
+        catch (JsonException error) when (IsOfTheWrongType(error))
+        {
+            throw Unusable(path, $"has a value of the wrong type at {PlaceOf(error)}");
         }
         catch (JsonException error)
         {
-            // Only the place is reported: the parser's own message may quote a value, and one of them is a key.
-            var setting = error.Path is { Length: > 2 } member ? $" ({member[2..].ReplaceLineEndings(" ")})" : "";
-            throw Unusable(path, $"is malformed at line {(error.LineNumber ?? 0) + 1}{setting}");
+            throw Unusable(path, $"is malformed at {PlaceOf(error)}");
         }
         catch (InvalidOperationException)
         {
@@ -42,6 +47,33 @@ public static class SettingsFile
         {
             throw Unusable(path, "cannot be read");
         }
+    }
+
+    // Only the place is reported: the parser's own message may quote a value, and one of them is a key.
+    static string PlaceOf(JsonException error)
+    {
+        var setting = error.Path is { Length: > 2 } member ? $" ({member[2..].ReplaceLineEndings(" ")})" : "";
+        return $"line {(error.LineNumber ?? 0) + 1}{setting}";
+    }
+
+    // The parser tells a value that it cannot convert only by its message.
+    static bool IsOfTheWrongType(JsonException error) =>
+        error.InnerException is not JsonException
+        && error.Message.StartsWith("The JSON value could not be converted", StringComparison.Ordinal);
+
+    static void KeepInRange(Settings settings, string path)
+    {
+        var builtIn = new Settings();
+        settings.Ads.LoadSeconds = InRange(path, "ads.loadSeconds", settings.Ads.LoadSeconds, 0, AdSettings.MaxLoadSeconds,
+            builtIn.Ads.LoadSeconds);
+    }
+
+    static float InRange(string path, string name, float value, float least, float most, float builtIn)
+    {
+        if (value >= least && value <= most)
+            return value;
+        Log.Warning($"{path} gives {name} a value outside {least} to {most}, so the default {builtIn} is used.");
+        return builtIn;
     }
 
     static StartupException Unusable(string path, string reason) =>

@@ -3,8 +3,6 @@ namespace Murvilla.Services;
 /// <summary>Starts the further analytics service and reports first opens and ad impressions to it, for the whole run.</summary>
 public sealed class SolarEngineObject : Behaviour
 {
-    const float ImpressionsPerEcpm = 1000f;
-
     public static SolarEngineObject? instance { get => field.OrNull(); private set; }
 
     public bool isSolarEngineInitialized { get; private set; }
@@ -24,7 +22,7 @@ public sealed class SolarEngineObject : Behaviour
             _ => 0,
         };
         Platform.FurtherAnalytics.TrackAdImpression(
-            new(platform, AdUnit.SdkName, AdAppId: "", adType, typeCode, args.Amount * ImpressionsPerEcpm, "USD", Rendered: true));
+            new(platform, AdUnit.SdkName, AdAppId: "", adType, typeCode, args.Ecpm, "USD", Rendered: true));
     }
 
     protected override void OnCreate()

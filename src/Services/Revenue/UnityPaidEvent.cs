@@ -31,7 +31,7 @@ public static class UnityPaidEvent
         Log.Info($"Value: {value.Amount}");
         Platform.MobileAnalytics.LogEvent(
             "paid_ad_impression",
-            ("value", (double)value.Amount), ("currency", value.Currency), ("precision", value.Precision),
+            ("value", value.Amount), ("currency", value.Currency), ("precision", value.Precision),
             ("adunitid", unitLabel), ("network", network));
         Platform.Attribution.AdRevenue("Admob", value.Currency, value.Amount, network);
         SolarEngineObject.instance?.TrackSolarEngineAdImpression(adLabel, value, network);

@@ -23,6 +23,19 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void WhatTheGameCannotReadIsWrittenBackAsItWas()
+    {
+        string[] unread = ["12345678901", "0.30000000000000004", "1e400", "-0.0000001234567890123", "[1, \"a\"]", "null"];
+        game.Relaunch(whileClosed: () => File.WriteAllText(SavePath,
+            $"{{ \"share\": 0.1, \"ten\": 1e1, {string.Join(", ", unread.Select((raw, n) => $"\"zz{n}\": {raw}"))} }}"));
+        Assert.Equal((0.1f, 10f, -1f), (Store.GetFloat("share"), Store.GetFloat("ten"), Store.GetFloat("zz0", -1)));
+
+        SaveCoins(1);
+        string saved = File.ReadAllText(SavePath);
+        Assert.All(unread.Select((raw, n) => $"\"zz{n}\": {raw}"), kept => Assert.Contains(kept, saved));
+    }
+
+    [Fact]
     public void AChangeIsOnDiskAfterOneSlowFrame()
     {
         game.Seconds(1);
