@@ -106,7 +106,9 @@ public sealed class ClockTests
     [Fact]
     public void TheBossLevelCountsDownItsVideoAndItsTwoMinutesAndAZoneMessageStaysThreeSeconds()
     {
-        using var game = Playtest.Launch(() => Playtest.StoreProgress(LevelManager.BossLevel));
+        // The video counts down only to an ad that comes, and by default the run's first is let go.
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(LevelManager.BossLevel))
+            .WithSettings(settings => settings.Remote["FirstTimeAdShow"] = "1");
         var timeline = new Timeline(game)
             .Watch("Ad will show in 5...", () => Screens?.countdownText.Text == "Ad will show in 5...")
             .Watch("Ad will show in 1...", () => Screens?.countdownText.Text == "Ad will show in 1...")
@@ -116,6 +118,7 @@ public sealed class ClockTests
             .Watch("no chaos message", () => Screens?.smoothSlider.chaosMessage.Text.Length == 0);
         game.PlayFromMenu();
         Scenes.Find<VGPTimer>()!.Destroy();
+        game.UntilPastAds(() => game.CanTap("Wreck it!"), 10);
         game.Press(Key.Enter);
         game.Cat.SmashSomething();
         game.Cat.WaitUntil(() => Manager.isLevelCompleted, 130);

@@ -52,14 +52,18 @@ public sealed partial class UIManager
     IEnumerator<Wait> WaitForLastFiveSeconds(VideoClip clip)
     {
         yield return Wait.Until(() => videoPlayer.Elapsed >= clip.Length - AdCountdownSeconds);
+        var ads = MediationHandler.Instance;
+
+        // The countdown promises an ad, so it runs only when one is ready and the run's first-ad rule lets it come.
+        bool adComes = ads.isOpenBidding && Constant.FirstTimeAdShow && ads.IsInterstitialAdReady();
         for (var left = AdCountdownSeconds; left > 0; left--)
         {
-            countdownText.Text = $"Ad will show in {left}...";
+            if (adComes) countdownText.Text = $"Ad will show in {left}...";
             yield return Wait.Seconds(1);
         }
 
-        if (MediationHandler.Instance.IsInterstitialAdReady())
-            MediationHandler.Instance.ShowAd();
+        if (ads.IsInterstitialAdReady())
+            ads.ShowAd();
         else
             LoadIAdWithDelay();
         countdownText.Text = "";
