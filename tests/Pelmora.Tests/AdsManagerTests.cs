@@ -164,6 +164,25 @@ public class AdsManagerTests
         Assert.Equal(71f, SecondsUntil(game, Main + "Displayed"), 0.5f);
     }
 
+    /// <param name="crossPromotion">The stored switch that lets the cross-promotion stand in for a missing interstitial.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAutomaticInterstitialIsAnnouncedOnlyWhenOneIsLoaded(bool crossPromotion)
+    {
+        using var game = Loaded(ads => ads.Fill = false, () => Store.SetInt(AnalyticsAdsManager.crossPromotion, crossPromotion ? 1 : 0));
+        (Ads.canShowAutoIAds, Ads.nextIAdDelay) = (true, 50f);
+        bool announced = false;
+        game.Until(() =>
+        {
+            announced |= game.Shows("AdWait");
+            return game.DesignEvents.Contains("Pelmora:Admob:iAd:ShowCall");
+        }, 60f);
+        game.Frames();
+        Assert.Equal((false, crossPromotion), (announced || game.Shows("AdWait"), game.Shows("CrossPromotion")));
+        Assert.Equal(Time.Now + Ads.nextIAdShowInterval, Ads.nextIAdDelay, 0.2f);
+    }
+
     [Fact]
     public void TheCrossPromotionStandsInWhenItsSwitchIsOn()
     {

@@ -73,10 +73,13 @@ public sealed partial class AdsManager
         // The panel is asked rather than remembered, because it may go with its scene before it calls back.
         if (Time.Now <= nextIAdDelay || isShowingiAd || panels.adloadPanel.Active)
             return;
-        if (CanShowInterstitialAfterDelay())
+        if (!CanShowInterstitialAfterDelay())
+            RestartTimer();
+        else if (IsiAdReady())
             panels.ShowAdPanelWait(ShowAutomaticInterstitial);
         else
-            RestartTimer();
+            // Nothing to announce: the call still restarts the timer, asks for an ad and lets the cross-promotion stand in.
+            ShowInterstitial();
     }
 
     void ShowAutomaticInterstitial()
