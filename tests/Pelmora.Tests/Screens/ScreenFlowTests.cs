@@ -54,6 +54,18 @@ public class ScreenFlowTests
     }
 
     [Fact]
+    public void BackspaceTakesAWholeLetterAndTheNameOutlivesTheRun()
+    {
+        using var game = Playtest.InPelmora();
+        game.Tap("PlayerName");
+        game.Type("Tom\U0001F130");
+        game.Press(Key.Backspace);
+        game.Press(Key.Enter);
+        game.RelaunchPelmora();
+        Assert.Equal("Tom", Saved.Username);
+    }
+
+    [Fact]
     public void TheSeventhLevelAsksForARatingUntilOneIsGiven()
     {
         using var game = Playtest.InPelmora(level: 6);

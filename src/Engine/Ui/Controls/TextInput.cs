@@ -47,7 +47,7 @@ public sealed class TextInput : Control, IPointerHandler
 
     void Type()
     {
-        string text = Input.WasPressed(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text;
+        string text = Input.WasPressed(Key.Backspace) ? WithoutLastLetter(Text) : Text;
         // Emoji, and letters of scripts that the typeface lacks, are refused rather than shown as empty boxes.
         foreach (var letter in Input.TypedText.EnumerateRunes())
         {
@@ -61,6 +61,13 @@ public sealed class TextInput : Control, IPointerHandler
         }
         if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Escape) || (Input.PointerPressed && Ui.Hovered != Node))
             StopTyping();
+    }
+
+    // Some letters take two chars, and half of one would be stored as a letter that nobody typed.
+    static string WithoutLastLetter(string text)
+    {
+        Rune.DecodeLastFromUtf16(text, out _, out int length);
+        return text[..^length];
     }
 
     void StopTyping()
