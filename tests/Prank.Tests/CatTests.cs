@@ -173,35 +173,41 @@ public sealed class CatTests
         Assert.InRange(nearest(), NearEdge, float.MaxValue);
     }
 
-    [Fact]
-    public void InTheBossLevelSheMendsWhatBreaksAtTheFeetOfACatInACornerWithoutTheViewPassingThroughHer()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InTheBossLevelSheMendsWhatBreaksAtACorneredCatsFeetWithoutTheViewPassingThroughHer(bool underTheCat)
     {
         using var game = Undisturbed(LevelManager.BossLevel);
         game.Press(Key.Enter);
         Manager.levelTimer.PauseTimer();
         var nearest = NearestToTheEye(game);
 
-        // Between the kitchen counter and the wall, where her shove cannot move the cat.
+        // Between the kitchen counter and the wall, where her shove cannot move the cat. The cat breaks a prop at its paws
+        // there, or against the walls before it backs in over the pieces.
         var corner = new Vector3(0.3f, 0f, 12f);
-        foreach (var pressesOnHer in (ReadOnlySpan<bool>)[false, true])
+        game.Cat.Fetch(item => item.isBreakable);
+        if (underTheCat)
         {
-            game.Cat.Fetch(item => item.isBreakable);
-            game.Cat.WalkTo(corner, within: 0.05f);
-            game.Cat.AimAt(corner + new Vector3(-1f, 0.8f, 1f));
-            using (game.Hold(Key.W))
-                game.Seconds(0.5f);
+            game.Cat.WalkTo(corner + new Vector3(0.8f, 0f, -0.8f), within: 0.1f);
+            game.Cat.AimAt(new Vector3(0f, 0.3f, 12.6f));
+            game.Cat.Throw();
+            game.Until(() => Screens.smoothSlider.targetValue == 1, 2);
+        }
+
+        game.Cat.WalkTo(corner, within: 0.05f);
+        game.Cat.AimAt(corner + new Vector3(-1f, 0.8f, 1f));
+        using (game.Hold(Key.W))
+            game.Seconds(0.5f);
+        if (!underTheCat)
+        {
             game.Cat.AimAt(game.Cat.Position + Vector3.Down + game.Cat.Node.Forward * 0.2f);
             game.Cat.Throw();
             game.Until(() => Screens.smoothSlider.targetValue == 1, 2);
-            if (pressesOnHer)
-            {
-                game.Cat.WaitUntil(() => Constant.isRepaired, 60);
-                game.Cat.WalkTo(() => Teacher.Node.Position, () => Screens.smoothSlider.targetValue == 0);
-            }
-
-            game.Cat.WaitUntil(() => Screens.smoothSlider.targetValue == 0, 60);
         }
 
+        game.Cat.AimAt(corner + new Vector3(1f, 0.9f, -1f));
+        game.Cat.WaitUntil(() => Screens.smoothSlider.targetValue == 0, 60);
         Assert.InRange(nearest(), NearEdge, float.MaxValue);
     }
 
