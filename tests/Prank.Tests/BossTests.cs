@@ -17,7 +17,7 @@ public sealed class BossTests
         game.Until(() => game.CanTap("Next"), 6);
         Assert.True(Manager.levelTimer.GetTimeRemaining() > 0);
         Assert.True(PrefManager.SelectedModeIndexUnlockedCheck(3));
-        Assert.Equal((4, 3), (PrefManager.LevelNumber, PrefManager.SelectedModeIndex));
+        Assert.Equal((4, 3, 1), (PrefManager.LevelNumber, PrefManager.SelectedModeIndex, PrefManager.CompletedLevels));
 
         if (goesOn)
         {

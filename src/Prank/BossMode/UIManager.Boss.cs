@@ -60,11 +60,9 @@ public sealed partial class UIManager
         ShowEndPanel(isWon ? LevelcompletePanelBoosMode : LevelFailPanel);
         if (isWon)
         {
-            unlockNextLevel();
             Current.Sounds.WinAudioPlay();
             Constant.LogDesignEvent("BossLevelComplete:Show");
-            CompleteProgression();
-            AdvanceLevelNumber();
+            StoreFinishedLevel();
         }
         else
         {
