@@ -45,7 +45,7 @@ public sealed class BossTests
         Assert.Equal("02:00", Screens.timetext.Text);
         Assert.Equal(Level.bossLevelData.levelDuration, Manager.levelTimer.GetTimeRemaining());
         Assert.Equal(quillith, Teacher.Node.Position);
-        Assert.False(Manager.DogAI.Active);
+        Assert.False(Manager.DogAI.Active || game.Shows(Screens.StoreButton) || game.Shows(Screens.HintButton));
 
         game.Press(Key.Enter);
         game.Seconds(10);

@@ -83,6 +83,7 @@ public sealed partial class UIManager
     void ShowBossBrief()
     {
         Current.Game.TurnPlayerOn();
+        ShowTheModesButtons();
         ShowBossMeters();
         Show(hud, canvas, bossModeObjectivePanel);
     }
