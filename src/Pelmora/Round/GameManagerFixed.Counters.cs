@@ -61,9 +61,10 @@ public sealed partial class GameManagerFixed
 
     public void SetUsername() => Saved.Username = userName.Text;
 
-    /// <summary>Adds to the round's coins.</summary>
+    /// <summary>Adds to the round's coins, while it is live.</summary>
     public void AddScore(int coins)
     {
+        if (!IsRoundLive) return;
         collectablesScore += coins;
         collectablesScoreText.Text = $"{collectablesScore}";
     }
