@@ -155,8 +155,6 @@ public sealed partial class GameManagerFixed
 
     void LevelFail()
     {
-        LogLevelEvent("Failed", bossMode ? "BossLevel" : "Level");
-        if (!bossMode) LogProgression(ProgressionStatus.Fail);
         Sfx.PlaySound(SoundClip.lose, 0.25f, HapticPreset.Failure);
         mainPlayer.PlayerStop();
         mainPlayer.ModelAnimator?.SetBool(Anim.Loose, true);
@@ -172,8 +170,11 @@ public sealed partial class GameManagerFixed
         resumeController = true;
     }
 
+    // A revived round is the same attempt, so its failure is told once: when no revive is left to undo it.
     void ShowFailScreen(float pause)
     {
+        LogLevelEvent("Failed", bossMode ? "BossLevel" : "Level");
+        if (!bossMode) LogProgression(ProgressionStatus.Fail);
         Run(StopAllHiderNpc(FailScreenPause));
         Run(ShowPanel(Panel.Fail, pause, check: false, autoAd: true));
     }
