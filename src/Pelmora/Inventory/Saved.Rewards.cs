@@ -24,6 +24,13 @@ public static partial class Saved
         set => Store.SetInt("CurrentThrowable", value);
     }
 
+    /// <summary>The power-up paid for in the menu. It waits here, through a way home or a quit, until a round starts with it.</summary>
+    public static PowerUps StartingPowerUp
+    {
+        get => Store.GetInt("StartingPowerUp") is var kind && Enum.IsDefined((PowerUps)kind) ? (PowerUps)kind : PowerUps.none;
+        set => Store.SetInt("StartingPowerUp", (int)value);
+    }
+
     public static int CurrentAccessory
     {
         get => Store.GetInt("CurrentCharacterAccessory");
