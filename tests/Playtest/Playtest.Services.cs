@@ -72,6 +72,14 @@ public sealed partial class Playtest
         CloseAd();
     }
 
+    /// <summary>Waits for an ad and watches it up to some seconds after its reward is earned, or before that when negative.</summary>
+    public void WatchAdUntil(float secondsAfterReward)
+    {
+        Until(() => Ad is not null, 5, "an ad");
+        Until(() => Ad!.Seconds >= AdPlayback.RewardSeconds + Math.Min(secondsAfterReward, 0));
+        if (secondsAfterReward > 0) Seconds(secondsAfterReward);
+    }
+
     /// <summary>Waits for an ad and closes it as soon as it lets itself be closed, which is too early for a reward.</summary>
     public void CloseAd(float withinSeconds = 5)
     {

@@ -78,6 +78,28 @@ public class PaymentTests
         }
     }
 
+    [Theory]
+    [InlineData(-0.5f, false, false)]
+    [InlineData(0f, false, true)]
+    [InlineData(1.5f, false, true)]
+    [InlineData(1.5f, true, true)]
+    public void AThrowableEarnedOverItsAdIsKeptWhenTheGameIsClosedOverTheAd(float secondsAfterReward, bool viaTheBackground, bool kept)
+    {
+        using var game = Playtest.InPelmora();
+        game.Tap("Gift");
+        game.Tap("GetNow");
+        game.WatchAdUntil(secondsAfterReward);
+        if (viaTheBackground)
+        {
+            game.VisitBackground();
+            game.Seconds(1);
+            Assert.True(game.Shows("Reward earned!"));
+        }
+
+        game.RelaunchPelmora();
+        Assert.Equal(kept, Saved.OwnsThrowable(2));
+    }
+
     [Fact]
     public void AKeyPressedAsTheStandInClosesDoesNotAskAgain()
     {
