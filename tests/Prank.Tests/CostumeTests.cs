@@ -43,14 +43,7 @@ public sealed class CostumeTests
     {
         using var game = AtFullBar();
         game.Tap("Claim");
-        game.WatchAdUntil(secondsAfterReward);
-        if (viaTheBackground)
-        {
-            game.VisitBackground();
-            game.Seconds(1);
-            Assert.True(game.Shows("Reward earned!"));
-        }
-
+        game.WatchAdUntil(secondsAfterReward, viaTheBackground);
         game.Relaunch();
         Assert.Equal(kept ? "0,1" : "0", PrefManager.PurchaseCostumeNumber);
     }

@@ -79,23 +79,19 @@ public class PaymentTests
     }
 
     [Theory]
-    [InlineData(-0.5f, false, false)]
-    [InlineData(0f, false, true)]
-    [InlineData(1.5f, false, true)]
-    [InlineData(1.5f, true, true)]
-    public void AThrowableEarnedOverItsAdIsKeptWhenTheGameIsClosedOverTheAd(float secondsAfterReward, bool viaTheBackground, bool kept)
+    [InlineData(-0.5f, false, Payment.RewardedAd, false)]
+    [InlineData(0f, false, Payment.RewardedAd, true)]
+    [InlineData(1.5f, false, Payment.RewardedAd, true)]
+    [InlineData(1.5f, true, Payment.RewardedAd, true)]
+    [InlineData(-1.5f, false, Payment.StandIn, true)]
+    public void AThrowableEarnedOverItsAdIsKeptWhenTheGameIsClosedOverTheAd(
+        float secondsAfterReward, bool viaTheBackground, Payment payment, bool kept)
     {
-        using var game = Playtest.InPelmora();
+        using var game = Playtest.InPelmora(settings: settings =>
+            settings.Ads.UnfilledUnits = payment == Payment.StandIn ? [settings.Units.PelmoraRewarded] : []);
         game.Tap("Gift");
         game.Tap("GetNow");
-        game.WatchAdUntil(secondsAfterReward);
-        if (viaTheBackground)
-        {
-            game.VisitBackground();
-            game.Seconds(1);
-            Assert.True(game.Shows("Reward earned!"));
-        }
-
+        game.WatchAdUntil(secondsAfterReward, viaTheBackground);
         game.RelaunchPelmora();
         Assert.Equal(kept, Saved.OwnsThrowable(2));
     }
