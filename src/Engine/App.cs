@@ -6,7 +6,7 @@ namespace Murvilla.Engine;
 /// <summary>One run of the game, as its host drives it: <see cref="Start"/>, many <see cref="Frame"/>s, <see cref="Stop"/>.</summary>
 public static class App
 {
-    // An ad's callbacks come in the next frame, and a game hands a reward over in the frame after that.
+    // Enough for an ad's callbacks, which come in a later frame, and for the hand-over of a reward that they set off.
     const int FramesToHandOver = 3;
 
     static ConcurrentQueue<Action>? posted;
@@ -92,9 +92,9 @@ public static class App
         SaveNow();
     }
 
-    // What covers the game ends with it, as by its own close button, and lets go of what held back beneath it. A reward that
-    // an ad has granted reaches the game through callbacks of the next frames: they run, with no time passing, so that the
-    // reward is stored with the rest before the scenes go.
+    // Told that the run ends, an ad over the game closes as by its close button. What it has granted reaches the game through
+    // callbacks that were held back beneath it and come in the next frames: those run, with no time passing, so that a reward
+    // is stored with the rest before the scenes go.
     static void WindUp()
     {
         bool wasCovered = Cover is not null;
