@@ -15,9 +15,10 @@ public sealed class DeviceTierTests
         game.Seconds(0.5f);
 
         Assert.Equal(30, Time.TargetFrameRate);
-        Assert.Equal(lowEnd, game.Shows(Notice));
         Assert.Equal(lowEnd ? (0.03f, 1) : (0.02f, 0), (Time.PhysicsStep, Quality.MipmapLimit));
         Assert.All([Quality.AnisotropicFiltering, Quality.VerticalSync, Quality.Multisampling], on => Assert.NotEqual(lowEnd, on));
+        game.PassSplash();
+        Assert.Equal(lowEnd, game.Shows(Notice));
     }
 
     [Fact]
