@@ -34,6 +34,15 @@ public sealed class DeviceTierTests
     }
 
     [Fact]
+    public void SettingsCanDescribeAWeakerMachine()
+    {
+        using var game = Playtest.Launch(() => File.WriteAllText(Path.Combine(App.DataFolder, "settings.json"),
+            """{ "machine": { "memoryMegabytes": 2000, "processorCount": 8, "processorMegahertz": 2000 } }"""));
+        game.Seconds(0.5f);
+        Assert.Equal((0.03f, 1), (Time.PhysicsStep, Quality.MipmapLimit));
+    }
+
+    [Fact]
     public void LowMemoryIsHeardLongAfterTheSplash()
     {
         using var game = Playtest.Launch().PassSplash();
