@@ -71,9 +71,10 @@ public sealed partial class GameManagerFixed
         _ => "A name takes Latin, Greek and Cyrillic letters, digits and signs",
     }, RefusalSeconds);
 
-    /// <summary>Adds to the round's coins.</summary>
+    /// <summary>Adds to the round's coins, while it is live.</summary>
     public void AddScore(int coins)
     {
+        if (!IsRoundLive) return;
         collectablesScore += coins;
         collectablesScoreText.Text = $"{collectablesScore}";
     }

@@ -37,6 +37,7 @@ public sealed partial class GameManagerFixed
     /// <summary>The player has touched a power-up, which costs a ticket or an ad.</summary>
     public void InGamePowerUp(PowerUps powerup)
     {
+        if (!IsRoundLive) return;
         gamePowerUp = powerup;
         WatchedFirstRewardedAd = true;
         AdsManager.Instance?.ShowRewardedAd(RewardsType.PowerUp, "InGamePowerUp");
