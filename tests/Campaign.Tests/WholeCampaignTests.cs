@@ -32,9 +32,9 @@ public sealed class WholeCampaignTests
         }
 
         // The tutorial stands in for level 1, and the real one comes after the last.
-        var levels = Enumerable.Range(2, Constant.totalLevels - 1)
-            .Select(level => level == LevelManager.BossLevel ? "BossModeLevels/BossLevel 1" : $"Level {level}");
-        Assert.Equal(["Tutorial", .. levels, "Level 1"], played);
+        var levels = Enumerable.Range(2, Constant.totalLevels - 1).Select(LevelManager.TemplatePath);
+        Assert.Equal([LevelManager.TutorialPath, .. levels, LevelManager.TemplatePath(1)], played);
+        Assert.Equal(Constant.totalLevels, PrefManager.CompletedLevels);
         Assert.Equal(hasAds ? "0,1,2,3" : "0", PrefManager.PurchaseCostumeNumber);
         Assert.Equal(Constant.totalLevels, game.ProgressionEvents.Count(sent => sent.StartsWith("Complete")));
         Assert.Subset(game.DesignEvents.ToHashSet(), new HashSet<string> { "Tutorial1:End", "Tutorial2:End", "Tutorial4:End" });

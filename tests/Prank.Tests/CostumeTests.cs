@@ -91,6 +91,8 @@ public sealed class CostumeTests
         game.Relaunch();
         game.PassSplash().CloseAd();
         game.PlayFromMenu();
+        if (level == LevelManager.BossLevel)
+            game.Press(Key.Enter);
         var dresser = Teacher.characterCostumeHandler;
         Assert.True(level == LevelManager.BossLevel ? dresser.maidCostume.IsLive : Shown == Cowgirl);
         Assert.Contains(Scenes.FindAll<GameplayBgMusic>(), tune => tune.MusicSelection() == tune.bgMusics[music]);

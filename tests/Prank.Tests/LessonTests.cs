@@ -151,6 +151,19 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void AReminderDueUnderTheCostumePanelWaitsForItToClose()
+    {
+        const string Reminder = "don’t get distracted";
+        using var game = Undisturbed(1);
+        game.Press(Key.C);
+        game.Seconds(20);
+        Assert.True(BullDogInstructions.instance!.IsAway);
+
+        game.Press(Key.Escape);
+        game.Until(() => game.Shows(Reminder), 4);
+    }
+
+    [Fact]
     public void AHintForAScratchPointsOutTheButtonOnceThereIsAnAd()
     {
         using var game = Playtest.AtLevel(4);

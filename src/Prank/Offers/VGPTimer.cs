@@ -7,7 +7,7 @@ public sealed class VGPTimer : Behaviour
     const float GraceSeconds = 1f;
 
     static bool IsGoodMoment =>
-        Current.Ui is { vgpPanelEnabled: false, VGPUsed: false }
+        Current.Ui is { VGPUsed: false }
         && Current.Game.IsPlayerFree
         && Current.Teacher is { hitByAbility: false, isAbilityAnimationIsPlaying: false }
         && Constant.ShowVGP

@@ -77,10 +77,7 @@ public sealed partial class UIManager
         Hide(loadingScreen, cutSceneRender, introCutScene);
         Current.Sounds.StartGame();
         if (Current.IsBossMode)
-        {
-            ActiveObjectAfterTutorial();
-            Show(bossModeObjectivePanel);
-        }
+            ShowBossBrief();
         else if (PrefManager.CostumeChanged)
         {
             EnterLevel();
