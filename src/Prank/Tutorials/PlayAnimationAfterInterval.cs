@@ -44,7 +44,7 @@ public sealed class PlayAnimationAfterInterval : Behaviour
 
     void ObjectiveReminder()
     {
-        if (!Current.Bubble.IsAway || Time.RealNow < LastReminderTime)
+        if (!Current.Ui.IsQuiet || Time.RealNow < LastReminderTime)
             return;
         LastReminderTime = Time.RealNow + ReminderGap;
         if (Current.Task is not null)
