@@ -5,7 +5,8 @@ public sealed class MessageTests
 {
     const string ThrowCaption = "Tap Anywhere to Throw.";
     const string Nag = "don’t get distracted";
-    static readonly string[] Messages = ["Best of luck!", "New task!", ThrowCaption, "ThrowHand", Nag];
+    const string Offer = "Get it";
+    static readonly string[] Messages = ["Best of luck!", "New task!", ThrowCaption, "ThrowHand", Nag, Offer];
 
     public enum Held { PlateAfterTheFirstLesson, MugInLevelOne, RewardedBalloon }
 
@@ -26,14 +27,16 @@ public sealed class MessageTests
             player.NextStep().Do();
     }
 
+    /// <summary>A new player takes longer over the lesson than the clock of the offers, so one is due as it ends.</summary>
     [Fact]
     public void TheFirstLessonEndsWithOneMessageAfterTheOther()
     {
         using var game = NewPlayerAt(ThrowCaption);
+        game.Seconds(Constant.VGPTime);
         FinishFirstLesson(game);
 
         var said = new List<string>();
-        for (var frame = 0; frame < 300; frame++)
+        for (var frame = 0; frame < 360; frame++)
         {
             var up = Messages.Where(game.Shows).ToArray();
             Assert.True(up.Length <= 1, $"At once: {string.Join(", ", up)}");
@@ -42,7 +45,7 @@ public sealed class MessageTests
             game.Frames();
         }
 
-        Assert.Equal(["Best of luck!", "New task!"], said);
+        Assert.Equal(["Best of luck!", "New task!", Offer], said);
     }
 
     [Theory]
