@@ -5,14 +5,12 @@ public sealed class MessageTests
 {
     const string ThrowCaption = "Tap Anywhere to Throw.";
     const string Nag = "don’t get distracted";
-    const string Offer = "Get it";
-    static readonly string[] Messages = ["Best of luck!", "New task!", ThrowCaption, "ThrowHand", Nag, Offer];
 
     public enum Held { PlateAfterTheFirstLesson, MugInLevelOne, RewardedBalloon }
 
     static Playtest NewPlayerAt(string step)
     {
-        var game = Playtest.Launch(() => { }).PassSplash();
+        var game = Playtest.Launch().PassSplash();
         var player = new Newcomer(game);
         game.Tap("Play");
         for (var next = player.NextStep(); next.Prompt != step; next = player.NextStep())
@@ -38,14 +36,14 @@ public sealed class MessageTests
         var said = new List<string>();
         for (var frame = 0; frame < 360; frame++)
         {
-            var up = Messages.Where(game.Shows).ToArray();
+            var up = game.MessagesShown();
             Assert.True(up.Length <= 1, $"At once: {string.Join(", ", up)}");
             if (up.Length == 1 && said.LastOrDefault() != up[0])
                 said.Add(up[0]);
             game.Frames();
         }
 
-        Assert.Equal(["Best of luck!", "New task!", Offer], said);
+        Assert.Equal(["the lesson's end", "the new task", "an offer"], said);
     }
 
     [Theory]

@@ -1,8 +1,8 @@
 namespace Murvilla.Prank;
 
 // Who speaks to the player. A lesson has the floor while it runs. The messages in the middle of the screen take turns:
-// one that comes while another is up waits until that one has gone. What nobody asked for (the bulldog's nag, the hint
-// about an empty pick) keeps quiet while anything else speaks.
+// one that comes while another is up waits until that one has gone, and so does a timed offer. Asides (the bulldog's
+// nag, the note about an empty pick) are dropped while anything else speaks.
 public sealed partial class UIManager
 {
     readonly Queue<Action> messagesInTurn = new();
