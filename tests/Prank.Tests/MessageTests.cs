@@ -46,6 +46,23 @@ public sealed class MessageTests
         Assert.Equal(["the lesson's end", "the new task", "an offer"], said);
     }
 
+    [Fact]
+    public void ANewTaskCutsTheRemindingShort()
+    {
+        using var game = Undisturbed(1);
+        game.Cat.FetchAndThrow(ItemsEnums.Mug, times: 2);
+        game.Cat.Fetch(ItemsEnums.Mug);
+        game.Cat.WaitUntil(() => game.Shows(Nag), 110);
+        game.Cat.Throw();
+
+        game.Until(() => game.Shows("New task!"), 3);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Assert.Equal(["the new task"], game.MessagesShown());
+            game.Frames();
+        }
+    }
+
     [Theory]
     [InlineData(Held.PlateAfterTheFirstLesson)]
     [InlineData(Held.MugInLevelOne)]
