@@ -98,9 +98,13 @@ public sealed partial class UIManager
     {
         if (Current.Task is not null)
         {
-            newObjectiveText.Text = objectiveText.Text;
-            Show(newObjectiveToast);
-            newObjectiveToast.Require<TweenAnimation>().Restart();
+            var task = objectiveText.Text;
+            SayInTurn(() =>
+            {
+                newObjectiveText.Text = task;
+                Show(newObjectiveToast);
+                newObjectiveToast.Require<TweenAnimation>().Restart();
+            });
             Updatetask("TaskStart", Current.Level.taskNo);
         }
 

@@ -31,6 +31,9 @@ public sealed class VGPTimer : Behaviour
                 yield return Wait.Seconds(GraceSeconds);
             }
 
+            // Its panel would hide a message half said, such as the one that ends a lesson.
+            yield return Wait.Until(() => !Current.Ui.IsMessageUp);
+
             if (IsGoodMoment)
                 Current.Ui.ShowOffer();
         }
