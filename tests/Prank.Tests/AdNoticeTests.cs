@@ -81,7 +81,8 @@ public sealed class AdNoticeTests
                 followed = true;
             }
 
-            Assert.NotEqual(false, until?.Invoke());
+            if (until is not null)
+                Assert.True(until(), "The screen after the notice never came.");
         }
     }
 }
