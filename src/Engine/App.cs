@@ -6,6 +6,9 @@ namespace Murvilla.Engine;
 /// <summary>One run of the game, as its host drives it: <see cref="Start"/>, many <see cref="Frame"/>s, <see cref="Stop"/>.</summary>
 public static class App
 {
+    // Enough for an ad's callbacks, which come in a later frame, and for the hand-over of a reward that they set off.
+    const int FramesToHandOver = 3;
+
     static ConcurrentQueue<Action>? posted;
     static bool useThreads;
     static float sinceSave;
@@ -81,11 +84,23 @@ public static class App
 
     public static void Stop()
     {
+        WindUp();
         // On a phone a game that is closed goes to the background first, and what it does there must not be lost.
         InBackground = true;
         Scenes.Unload(keptToo: true);
         Guard.Run(Stopping);
         SaveNow();
+    }
+
+    // Told that the run ends, an ad over the game closes as by its close button. What it has granted reaches the game through
+    // callbacks that were held back beneath it and come in the next frames: those run, with no time passing, so that a reward
+    // is stored with the rest before the scenes go.
+    static void WindUp()
+    {
+        bool wasCovered = Cover is not null;
+        Behaviour.AnnounceQuit();
+        if (!wasCovered || Cover is not null) return;
+        for (int frame = 0; frame < FramesToHandOver; frame++) Frame(0f);
     }
 
     /// <summary>Asks the host to end the run.</summary>

@@ -18,6 +18,7 @@ public static class Platform
     public static void Start(IServiceScreens screens)
     {
         Settings = SettingsFile.Read(App.DataFolder);
+        Settings.Machine.Describe();
         var journal = new AnalyticsJournal();
         var server = PretendServer.Start();
         Ads = new OfflineAds(Settings, server, journal, screens);

@@ -112,7 +112,8 @@ public sealed class ClockTests
         var timeline = new Timeline(game)
             .Watch("Ad will show in 5...", () => Screens?.countdownText.Text == "Ad will show in 5...")
             .Watch("Ad will show in 1...", () => Screens?.countdownText.Text == "Ad will show in 1...")
-            .Watch("the clock", () => Screens is { TimeObject.Active: true })
+            .Watch("the brief", () => Screens is { bossModeObjectivePanel.Active: true, TimeObject.Active: true })
+            .Watch("the clock", () => GameManager.instance?.levelTimer.IsRunning() == true)
             .Watch("the clock in red", () => Screens?.timetext.Color == new Color(1, 0, 0))
             .Watch("a chaos message", () => Screens?.smoothSlider.chaosMessage.Text.Length > 0)
             .Watch("no chaos message", () => Screens?.smoothSlider.chaosMessage.Text.Length == 0);
@@ -125,7 +126,7 @@ public sealed class ClockTests
 
         timeline.AssertWaits(
             ("Ad will show in 5...", "Ad will show in 1...", 4f),
-            ("Ad will show in 5...", "the clock", 5f),
+            ("Ad will show in 5...", "the brief", 5f),
             ("the clock", "the clock in red", 110f),
             ("the clock", "BossLevelFail:Show", 120f),
             ("a chaos message", "no chaos message", 3f));

@@ -3,7 +3,7 @@ using Murvilla.Prank;
 
 namespace Murvilla.Campaign.Tests;
 
-/// <summary>A new player, from the consent form to level 1 again, by taps, keys and drags alone.</summary>
+/// <summary>A new player, from the consent form to level 1 again, by taps, keys and drags alone, told one thing at a time.</summary>
 public sealed class WholeCampaignTests
 {
     static UIManager Screens => UIManager.instance!;
@@ -14,6 +14,14 @@ public sealed class WholeCampaignTests
     public void ANewPlayerGetsThroughEveryLessonAndLevel(bool hasAds)
     {
         using var game = hasAds ? Playtest.Launch() : Playtest.Launch().WithNoAds();
+        var atOnce = new HashSet<string>();
+        var frame = game.RunFrame;
+        game.RunFrame = seconds =>
+        {
+            frame(seconds);
+            if (game.MessagesShown() is { Length: > 1 } shown)
+                atOnce.Add($"{LevelManager.Instance?.currentLevel?.Node.Name}: {string.Join(" and ", shown)}");
+        };
         game.PassSplash().TapWhenReady("Play");
 
         var played = new List<string>();
@@ -32,13 +40,14 @@ public sealed class WholeCampaignTests
         }
 
         // The tutorial stands in for level 1, and the real one comes after the last.
-        var levels = Enumerable.Range(2, Constant.totalLevels - 1)
-            .Select(level => level == LevelManager.BossLevel ? "BossModeLevels/BossLevel 1" : $"Level {level}");
-        Assert.Equal(["Tutorial", .. levels, "Level 1"], played);
+        var levels = Enumerable.Range(2, Constant.totalLevels - 1).Select(LevelManager.TemplatePath);
+        Assert.Equal([LevelManager.TutorialPath, .. levels, LevelManager.TemplatePath(1)], played);
+        Assert.Equal(Constant.totalLevels, PrefManager.CompletedLevels);
         Assert.Equal(hasAds ? "0,1,2,3" : "0", PrefManager.PurchaseCostumeNumber);
         Assert.Equal(Constant.totalLevels, game.ProgressionEvents.Count(sent => sent.StartsWith("Complete")));
         Assert.Subset(game.DesignEvents.ToHashSet(), new HashSet<string> { "Tutorial1:End", "Tutorial2:End", "Tutorial4:End" });
         Assert.Equal(!hasAds, game.DesignEvents.Contains("Tutorial3:End"));
+        Assert.Empty(atOnce);
     }
 
     static void GetPastPanels(Playtest game)

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Reflection;
+using Murvilla.Foundation;
+using Murvilla.Prank;
 
 namespace Murvilla.Content.Tests;
 
@@ -25,6 +27,7 @@ public sealed class WiringTests
             foreach (var root in Scenes.Roots) Inspect(root);
             if (index != 1) continue;
             foreach (string path in Templates.Paths) Inspect(Templates.Build(path)!);
+            InspectLevels();
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -49,6 +52,20 @@ public sealed class WiringTests
             }
 
             if (component is Button button && IsUnbound(button)) faults.Add($"{component}: does nothing");
+        }
+    }
+
+    /// <summary>The level manager finds a level's template by its name alone, so each number must find one, of its kind.</summary>
+    void InspectLevels()
+    {
+        var levels = Enumerable.Range(1, Constant.totalLevels).Select(number => (number, Path: LevelManager.TemplatePath(number)));
+        foreach (var (number, path) in levels.Append((1, LevelManager.TutorialPath)))
+        {
+            var isBoss = number == LevelManager.BossLevel;
+            if (Templates.Build(path)?.Get<LevelData>() is not { } level)
+                faults.Add($"Level {number} plays the template \"{path}\", and there is no level of that name");
+            else if (level.isBossMode != isBoss)
+                faults.Add($"Level {number}, \"{path}\", must {(isBoss ? "" : "not ")}be a boss level");
         }
     }
 

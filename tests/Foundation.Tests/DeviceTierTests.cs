@@ -15,9 +15,10 @@ public sealed class DeviceTierTests
         game.Seconds(0.5f);
 
         Assert.Equal(30, Time.TargetFrameRate);
-        Assert.Equal(lowEnd, game.Shows(Notice));
         Assert.Equal(lowEnd ? (0.03f, 1) : (0.02f, 0), (Time.PhysicsStep, Quality.MipmapLimit));
         Assert.All([Quality.AnisotropicFiltering, Quality.VerticalSync, Quality.Multisampling], on => Assert.NotEqual(lowEnd, on));
+        game.PassSplash();
+        Assert.Equal(lowEnd, game.Shows(Notice));
     }
 
     [Fact]
@@ -30,6 +31,15 @@ public sealed class DeviceTierTests
         Assert.False(game.Shows(Notice));
         Assert.Equal(1, Quality.MipmapLimit);
         Assert.Single(game.DesignEvents, "Splash:LowSpecsDevice:MachineScore:32");
+    }
+
+    [Fact]
+    public void SettingsCanDescribeAWeakerMachine()
+    {
+        using var game = Playtest.Launch(() => File.WriteAllText(Path.Combine(App.DataFolder, "settings.json"),
+            """{ "machine": { "memoryMegabytes": 2000, "processorCount": 8, "processorMegahertz": 2000 } }"""));
+        game.Seconds(0.5f);
+        Assert.Equal((0.03f, 1), (Time.PhysicsStep, Quality.MipmapLimit));
     }
 
     [Fact]

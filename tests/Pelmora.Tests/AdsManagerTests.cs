@@ -165,21 +165,25 @@ public class AdsManagerTests
     }
 
     /// <param name="crossPromotion">The stored switch that lets the cross-promotion stand in for a missing interstitial.</param>
+    /// <param name="announced">Whether "Loading an ad..." comes, and something over the screen after it.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheAutomaticInterstitialIsAnnouncedOnlyWhenOneIsLoaded(bool crossPromotion)
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    public void TheAutomaticInterstitialIsAnnouncedOnlyWhenSomethingFollows(bool fill, bool crossPromotion, bool announced)
     {
-        using var game = Loaded(ads => ads.Fill = false, () => Store.SetInt(AnalyticsAdsManager.crossPromotion, crossPromotion ? 1 : 0));
+        using var game = Loaded(ads => ads.Fill = fill, () => Store.SetInt(AnalyticsAdsManager.crossPromotion, crossPromotion ? 1 : 0));
         (Ads.canShowAutoIAds, Ads.nextIAdDelay) = (true, 50f);
-        bool announced = false;
+        bool notice = false;
         game.Until(() =>
         {
-            announced |= game.Shows("AdWait");
+            notice |= game.Shows("AdWait");
             return game.DesignEvents.Contains("Pelmora:Admob:iAd:ShowCall");
         }, 60f);
         game.Frames();
-        Assert.Equal((false, crossPromotion), (announced || game.Shows("AdWait"), game.Shows("CrossPromotion")));
+        Assert.Equal((announced, announced), (notice, game.Ad is not null || game.Shows("CrossPromotion")));
+        if (game.Ad is not null)
+            game.CloseAd();
         Assert.Equal(Time.Now + Ads.nextIAdShowInterval, Ads.nextIAdDelay, 0.2f);
     }
 

@@ -1,3 +1,4 @@
+using Murvilla.Content.Pelmora;
 using Murvilla.Pelmora;
 
 namespace Murvilla.PelmoraPlaythrough.Tests;
@@ -6,7 +7,7 @@ public class EveryMapTests
 {
     const int MapsWithoutObstacles = 2;
 
-    public static TheoryData<int> Levels => [.. Enumerable.Range(0, 8)];
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, Maps.InOrder.Count)];
 
     [Theory]
     [MemberData(nameof(Levels))]

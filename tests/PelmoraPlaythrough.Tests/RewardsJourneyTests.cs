@@ -74,7 +74,8 @@ public class RewardsJourneyTests
     static void PlayWithThePurchases(Playtest game)
     {
         var bot = game.Pelmora;
-        bot.Start(mode.hider);
+        // As a seeker, so that nobody catches the player on the way to a throwable.
+        bot.Start(mode.seeker);
         Assert.Equal(nameof(PlayerNames.CatB), Player.playerModel_PlayerInfo!.character_Name);
         var pickUp = Round.activeThrowables.MinBy(item => Vector3.Distance(item.Node.Position, Position))!;
         bot.WalkUntil(() => Player.canThrow, () => pickUp.Node.Position);

@@ -108,6 +108,16 @@ public sealed partial class PelmoraBot(Playtest game)
         game.Frames();
     }
 
+    /// <summary>Takes the Home button in sight to the house, sits out its interstitial, and comes back in as the arcade would.</summary>
+    public void GoHomeAndComeBack()
+    {
+        game.TapWhenReady("Home");
+        game.CloseAd();
+        game.Until(() => Scenes.CurrentName == "GamePlay");
+        Scenes.Load("Loading");
+        game.Until(() => game.CanTap("Hide"));
+    }
+
     /// <summary>Makes a move in every frame until the round ends, waits for its end panel, and says whether it won.</summary>
     public bool PlayOut(Action move)
     {

@@ -37,7 +37,7 @@ public sealed partial class Playtest
     {
         Start(arrange, () =>
         {
-            Game.Launch();
+            LaunchPastTheSplash();
             if (settings is not null) WithSettings(settings);
             Scenes.Load("Loading");
         });

@@ -72,6 +72,23 @@ public sealed partial class Playtest
         CloseAd();
     }
 
+    /// <summary>
+    /// Waits for an ad and watches it up to some seconds after its reward is earned, or before that when negative; on the way
+    /// the window may be minimised and brought back, and the ad must still be there.
+    /// </summary>
+    public void WatchAdUntil(float secondsAfterReward, bool viaTheBackground = false)
+    {
+        Until(() => Ad is not null, 5, "an ad");
+        Until(() => Ad!.Seconds >= AdPlayback.RewardSeconds + Math.Min(secondsAfterReward, 0));
+        if (viaTheBackground)
+        {
+            var ad = Ad;
+            VisitBackground();
+            if (Ad != ad) throw Failure("The ad did not come back from the background.");
+        }
+        if (secondsAfterReward > 0) Seconds(secondsAfterReward);
+    }
+
     /// <summary>Waits for an ad and closes it as soon as it lets itself be closed, which is too early for a reward.</summary>
     public void CloseAd(float withinSeconds = 5)
     {

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Murvilla.Content;
+using Murvilla.Sdk;
 
 namespace Murvilla.Testing;
 
@@ -41,7 +42,7 @@ public sealed partial class Playtest : IDisposable
         var game = new Playtest(seed);
         game.Start(arrange, () =>
         {
-            Game.Launch();
+            LaunchPastTheSplash();
             Scenes.Define(Scenes.All.Max(scene => scene.Index) + 1, "Fixture", scene => build?.Invoke(scene));
             Scenes.Load("Fixture");
         });
@@ -55,6 +56,14 @@ public sealed partial class Playtest : IDisposable
         Stop();
         whileClosed?.Invoke();
         Start(arrange, Game.Launch);
+    }
+
+    /// <summary>Puts the game together for a test that skips the splash, with the game-analytics service started as its consent
+    /// gate would have started it.</summary>
+    static void LaunchPastTheSplash()
+    {
+        Game.Launch();
+        Platform.GameAnalytics.Initialize();
     }
 
     /// <summary>Lets errors and exceptions that contain a text pass.</summary>

@@ -17,7 +17,7 @@ public sealed class BossTests
         game.Until(() => game.CanTap("Next"), 6);
         Assert.True(Manager.levelTimer.GetTimeRemaining() > 0);
         Assert.True(PrefManager.SelectedModeIndexUnlockedCheck(3));
-        Assert.Equal((4, 3), (PrefManager.LevelNumber, PrefManager.SelectedModeIndex));
+        Assert.Equal((4, 3, 1), (PrefManager.LevelNumber, PrefManager.SelectedModeIndex, PrefManager.CompletedLevels));
 
         if (goesOn)
         {
@@ -32,6 +32,25 @@ public sealed class BossTests
         game.WaitForLevel();
         Assert.Equal(("GamePlay", "Level 4", 4), (Scenes.CurrentName, Level.Node.Name, PrefManager.LevelNumber));
         Assert.Single(game.ProgressionEvents, "Complete:Murvilla:Episode1:Mission3");
+    }
+
+    [Fact]
+    public void TheClockAndQuillithWaitForThePlayerToReadTheBrief()
+    {
+        // A second round of the campaign, so that the dog comes to the boss level too.
+        using var game = Undisturbed(3, () => PrefManager.EnableDog = true);
+        game.UntilPastAds(() => game.CanTap("Wreck it!"));
+        var quillith = Teacher.Node.Position;
+        game.Seconds(10);
+        Assert.Equal("02:00", Screens.timetext.Text);
+        Assert.Equal(Level.bossLevelData.levelDuration, Manager.levelTimer.GetTimeRemaining());
+        Assert.Equal(quillith, Teacher.Node.Position);
+        Assert.False(Manager.DogAI.Active || game.Shows(Screens.StoreButton) || game.Shows(Screens.HintButton));
+
+        game.Press(Key.Enter);
+        game.Seconds(10);
+        Assert.Equal(Level.bossLevelData.levelDuration - 10, Manager.levelTimer.GetTimeRemaining(), 0.1);
+        Assert.True(Vector3.Distance(quillith, Teacher.Node.Position) > 1f && Manager.DogAI.Active);
     }
 
     [Fact]
@@ -53,7 +72,7 @@ public sealed class BossTests
         Assert.True(Screens.timetext.Color == new Color(1, 0, 0) && Manager.levelTimer.tickAudioSource.IsPlaying);
         game.TapWhenReady("Retry", 12);
         game.WaitForLevel();
-        game.Press(Key.Enter);
+        LeaveTheBrief(game);
         game.Cat.WaitUntil(() => Manager.isLevelCompleted, 140);
         game.Tap("Home");
         game.UntilPastAds(() => game.CanTap("Play"));
@@ -81,8 +100,15 @@ public sealed class BossTests
     static Playtest StartBoss()
     {
         var game = Undisturbed(3);
-        game.Press(Key.Enter);
+        LeaveTheBrief(game);
         Assert.Equal("GamePlayBossMode", Scenes.CurrentName);
         return game;
+    }
+
+    // The intro's ad may come just after its end, over the brief.
+    static void LeaveTheBrief(Playtest game)
+    {
+        game.UntilPastAds(() => game.CanTap("Wreck it!"));
+        game.Press(Key.Enter);
     }
 }

@@ -46,7 +46,6 @@ public sealed class CatTests
         Assert.True(game.Shows("Pickup any object to throw it."));
 
         game.Cat.Fetch(ItemsEnums.Mug);
-        Assert.True(game.Shows("Tap Anywhere to Throw."));
         game.Drag(Vector2.Zero, new Vector2(30, 0));
         game.PressAt(Vector2.Zero);
         game.Seconds(0.8f);

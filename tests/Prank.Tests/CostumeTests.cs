@@ -34,6 +34,20 @@ public sealed class CostumeTests
         AssertInOrder(game.DesignEvents, "GamePlay:FillerScreen:Bunny:Claim:Tap", "MainMenu:CharacterSelectionPanel:Bunny:Selected");
     }
 
+    [Theory]
+    [InlineData(-0.5f, false, false)]
+    [InlineData(0f, false, true)]
+    [InlineData(1.5f, false, true)]
+    [InlineData(1.5f, true, true)]
+    public void ACostumeEarnedOverItsAdIsKeptWhenTheGameIsClosedOverTheAd(float secondsAfterReward, bool viaTheBackground, bool kept)
+    {
+        using var game = AtFullBar();
+        game.Tap("Claim");
+        game.WatchAdUntil(secondsAfterReward, viaTheBackground);
+        game.Relaunch();
+        Assert.Equal(kept ? "0,1" : "0", PrefManager.PurchaseCostumeNumber);
+    }
+
     [Fact]
     public void ACostumePassedUpIsOfferedOnThePanelAndPutOnWhenThatCloses()
     {
@@ -77,6 +91,8 @@ public sealed class CostumeTests
         game.Relaunch();
         game.PassSplash().CloseAd();
         game.PlayFromMenu();
+        if (level == LevelManager.BossLevel)
+            game.Press(Key.Enter);
         var dresser = Teacher.characterCostumeHandler;
         Assert.True(level == LevelManager.BossLevel ? dresser.maidCostume.IsLive : Shown == Cowgirl);
         Assert.Contains(Scenes.FindAll<GameplayBgMusic>(), tune => tune.MusicSelection() == tune.bgMusics[music]);

@@ -105,32 +105,18 @@ public sealed class LessonTests
         game.Cat.FinishLevel();
     }
 
-    /// <summary>The video counts down to its ad only where one follows: not where none is to be had, nor for a run's first.</summary>
-    [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void AVideoCountsDownToItsAdOnlyWhenOneComes(bool firstAdLetThrough, bool fill)
+    /// <summary>Where no ad follows the video counts down to nothing: see <see cref="AdNoticeTests"/>.</summary>
+    [Fact]
+    public void AVideoCountsDownToItsAd()
     {
         using var game = Before(1);
-        if (!fill)
-            game.WithNoAds();
         game.Seconds(2);
-        Constant.FirstTimeAdShow = firstAdLetThrough;
+        Constant.FirstTimeAdShow = true;
         game.Tap("Play");
-        if (firstAdLetThrough && fill)
-        {
-            game.Until(() => game.Shows("Ad will show in 5..."));
-            game.Seconds(4.2f);
-            Assert.True(game.Shows("Ad will show in 1...") && game.Ad is null);
-            game.CloseAd(withinSeconds: 1.5f);
-        }
-        else
-        {
-            game.Until(() => game.Shows("Letter") || Screens.countdownText.Text.Length > 0 || game.Ad is not null, 60);
-            Assert.True(game.Shows("Letter") && game.Ad is null, Screens.countdownText.Text);
-        }
-
+        game.Until(() => game.Shows("Ad will show in 5..."));
+        game.Seconds(4.2f);
+        Assert.True(game.Shows("Ad will show in 1...") && game.Ad is null);
+        game.CloseAd(withinSeconds: 1.5f);
         game.Until(() => game.Shows("Letter"), 1);
     }
 
@@ -148,6 +134,19 @@ public sealed class LessonTests
         game.WatchAd();
         game.Until(() => game.Shows("Task Items have been highlighted!"), 3);
         Assert.All(glows, glow => Assert.True(glow.Enabled));
+    }
+
+    [Fact]
+    public void AReminderDueUnderTheCostumePanelWaitsForItToClose()
+    {
+        const string Reminder = "don’t get distracted";
+        using var game = Undisturbed(1);
+        game.Press(Key.C);
+        game.Seconds(20);
+        Assert.True(BullDogInstructions.instance!.IsAway);
+
+        game.Press(Key.Escape);
+        game.Until(() => game.Shows(Reminder), 4);
     }
 
     [Fact]

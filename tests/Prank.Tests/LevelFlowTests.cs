@@ -39,7 +39,7 @@ public sealed class LevelFlowTests
     public void TheRemoteSwitchPutsAnAdBreakBeforeTheBar()
     {
         using var game = Undisturbed(1);
-        Constant.showIAdBeforeFillerPanel = ShowIAdBeforeFillerPanel.IAdBeforePanel;
+        (Constant.showIAdBeforeFillerPanel, Constant.FirstTimeAdShow) = (ShowIAdBeforeFillerPanel.IAdBeforePanel, true);
         game.Cat.FinishLevel();
         game.Until(() => game.Shows("Displaying AD"));
         game.UntilPastAds(() => game.CanTap("Continue"));
@@ -53,7 +53,7 @@ public sealed class LevelFlowTests
     public void AnInterstitialThatLoadsAsTheLevelEndsStillGetsItsBreak()
     {
         using var game = Undisturbed(1).WithNoAds();
-        Constant.showIAdBeforeFillerPanel = ShowIAdBeforeFillerPanel.IAdBeforePanel;
+        (Constant.showIAdBeforeFillerPanel, Constant.FirstTimeAdShow) = (ShowIAdBeforeFillerPanel.IAdBeforePanel, true);
         game.Cat.FinishLevel();
         Assert.False(Services.MediationHandler.Instance.IsInterstitialAdReady());
 

@@ -88,6 +88,29 @@ public sealed class OfferTests
         game.Until(() => Manager.levelTimer.GetTimeRemaining() < left - 1);
     }
 
+    [Fact]
+    public void OnTheBossLevelTheClockAndQuillithWaitOutTheAdBreakOfADecline()
+    {
+        using var game = Playtest.Launch(() => Playtest.StoreProgress(3)).PassSplash();
+        PrefManager.ShowFirstTimeNoThanksAd = true;
+        game.TapWhenReady("Play");
+        game.WaitForLevel();
+        game.UntilPastAds(() => game.CanTap("Wreck it!"));
+        game.Press(Key.Enter);
+        var offer = WaitForOffer(game);
+        game.Seconds(4);
+        var left = Manager.levelTimer.GetTimeRemaining();
+        game.Tap(offer.NoThanks);
+        Assert.True(Screens.ADBreakScreen.Active);
+        game.Until(() => game.Ad is not null, 2);
+        Assert.Equal(left, Manager.levelTimer.GetTimeRemaining());
+        Assert.Equal(TeacherState.Idle, Teacher.TeacherState);
+
+        game.CloseAd();
+        game.Until(() => Manager.levelTimer.GetTimeRemaining() < left - 1);
+        AssertBackOnHerRounds(game);
+    }
+
     static VGPs WaitForOffer(Playtest game)
     {
         game.Until(() => Screens.activeVGPItem is not null, 62);

@@ -27,6 +27,39 @@ public class ConsentTests
         Assert.Single(game.Sent("firstAppOpen"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingReachesAServiceBeforeTheFormIsAnsweredAndWhatWaitedGoesOnceAnInstallation(bool quitFirst)
+    {
+        using var game = Playtest.Launch(WeakMachine);
+        AwaitTheFormUnderEverythingThatCouldSend();
+        if (quitFirst)
+        {
+            game.Relaunch(WeakMachine);
+            AwaitTheFormUnderEverythingThatCouldSend();
+        }
+
+        game.PassSplash();
+        Assert.True(game.Shows("LowSpecsNotice"));
+        Assert.Contains("BeforeTheAnswer", game.DesignEvents);
+        game.Relaunch(WeakMachine);
+        game.PassSplash();
+        Assert.Equal(["Splash:LowSpecsDevice:MachineScore:32"], game.DesignEvents.FindAll(path => path.StartsWith("Splash:LowSpecs")));
+
+        void AwaitTheFormUnderEverythingThatCouldSend()
+        {
+            game.Until(() => game.Shows("ConsentForm"));
+            Device.ReportLowMemory();
+            game.VisitBackground();
+            Constant.LogDesignEvent("BeforeTheAnswer");
+            game.Seconds(3f);
+            Assert.Empty(game.Analytics);
+            Assert.Empty(Directory.GetFiles(game.DataFolder, "notifications-*"));
+            Assert.False(game.Shows("LowSpecsNotice"));
+        }
+    }
+
     [Fact]
     public void APageThatNoBrowserOpensIsNamedOnScreen()
     {
@@ -107,6 +140,8 @@ public class ConsentTests
         Assert.All(Directory.GetFiles(Path.Combine(game.DataFolder, "logs")),
             log => Assert.DoesNotContain(AppKey, File.ReadAllText(log)));
     }
+
+    static void WeakMachine() => (Device.MemoryMegabytes, Device.ProcessorCount, Device.ProcessorMegahertz) = (2000, 8, 2000);
 
     /// <summary>What the three networks and the further analytics service have been told, in order.</summary>
     static List<bool> Reported(Playtest game) => game.Sent("privacy", "value", "adPersonalization").ConvertAll(bool.Parse);

@@ -110,6 +110,7 @@ public class InterstitialTests
         Assert.True(Ads.IsInterstitialAdReady());
     }
 
+    /// <summary>With nothing to show, the break says nothing, and in its second's place asks for interstitials.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -119,10 +120,12 @@ public class InterstitialTests
         var overlay = Scenes.Spawn(Content.AdBreakOverlay.Build());
         overlay.Active = true;
         game.Seconds(0.9f);
-        Assert.True(game.Shows("Ad is showing...") && game.Ad is null);
-        game.Seconds(0.2f);
+        Assert.Equal((fill, fill), (game.Shows("Ad is showing..."), game.Shows("Ad break")));
+        Assert.Null(game.Ad);
+        var asked = game.EventsOf(() => game.Seconds(0.2f));
         Assert.False(overlay.Active);
         Assert.Equal(fill, game.Ad is not null);
+        Assert.Equal(!fill, asked.Contains("Admob:iAd:Request"));
     }
 
     [Theory]

@@ -5,6 +5,9 @@ static class AdPanelKit
 {
     const int SpinnerDots = 8;
 
+    /// <summary>The part of an <see cref="AdBreak"/> that does the saying, under its canvas.</summary>
+    public const string NoticeName = "Dimmer";
+
     /// <summary>Makes a node a strip of a banner's height along the lower edge.</summary>
     public static Node AlongBottom(this Node node)
     {
@@ -34,7 +37,7 @@ static class AdPanelKit
     public static Node AdBreak(string name, string text, out Label label)
     {
         var canvas = Widgets.Canvas(name, AdLayers.Notice).Hidden();
-        var card = canvas.AddDimmer("Dimmer").AddCard("Ad break", 760f, 480f);
+        var card = canvas.AddDimmer(NoticeName).AddCard("Ad break", 760f, 480f);
         card.AddIcon(Icons.Ad, 220f).At(0f, 35f).Sways(6f, 0.4f);
         label = card.AddText(text, 56f, 660f).At(0f, -135f);
         return canvas;

@@ -6,7 +6,13 @@ namespace Murvilla.Content.Pelmora;
 /// <summary>The ring in the middle of every map in which a round begins, and the arrow that picks the seeker from it.</summary>
 public static class Lineup
 {
+    /// <summary>How far from the middle of a map the floor has to be clear: the ring, and the marks under the actors on it.</summary>
+    public const float ClearRadius = Radius + MarkRadius;
+
     const float Radius = 3;
+
+    /// <summary>The mark under an actor, which lights up as the arrow passes. A grown seeker stands well inside it.</summary>
+    const float MarkRadius = 1.25f;
 
     static readonly Mesh Arrow = new MeshBuilder()
         .Extrude(Coral, (0, 0.45f, 0),
@@ -40,7 +46,7 @@ public static class Lineup
     /// <summary>What lights up under an actor as the arrow passes it.</summary>
     public static Node Marker()
     {
-        var ring = GroundMarks.Ring(GroundMarks.Danger, 1.25f).Hidden();
+        var ring = GroundMarks.Ring(GroundMarks.Danger, MarkRadius).Hidden();
         var picked = Effects.PickUp(Coral).Scaled(2);
         return new Node("LineupMarker") { Layer = Layers.Lineup, Tag = Tags.RadarContainer }.With(
             ring, picked, new SphereShape { Radius = 0.9f, IsTrigger = true },

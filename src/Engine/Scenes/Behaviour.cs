@@ -51,6 +51,9 @@ public abstract partial class Behaviour : Component
     /// <summary>The app has gone to the background (true) or come back (false).</summary>
     protected virtual void OnApplicationPause(bool paused) { }
 
+    /// <summary>The run is ending. The game is still whole, and may finish what it was in the middle of.</summary>
+    protected virtual void OnApplicationQuit() { }
+
     [Flags]
     enum Callbacks
     {
@@ -87,6 +90,11 @@ public abstract partial class Behaviour : Component
     internal static void AnnouncePause(bool paused)
     {
         foreach (var behaviour in listed.FindAll(b => b.IsRunning)) Guard.Run(behaviour, b => b.OnApplicationPause(paused));
+    }
+
+    internal static void AnnounceQuit()
+    {
+        foreach (var behaviour in listed.FindAll(b => b.IsRunning)) Guard.Run(behaviour, static b => b.OnApplicationQuit());
     }
 
     internal static void ForgetStopped()

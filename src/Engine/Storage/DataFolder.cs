@@ -23,13 +23,16 @@ public static class DataFolder
     /// Keeps other copies of the game out of a folder until the result is disposed, or the process ends in any way. Null if the
     /// folder cannot be written at all, which the first write will tell.
     /// </summary>
-    /// <exception cref="StartupException">Another copy of the game is using the folder.</exception>
+    /// <exception cref="StartupException">Another copy of the game is using the folder, or may be: the lock cannot be taken in a
+    /// folder that can be written.</exception>
     public static IDisposable? Claim(string folder)
     {
+        string lockPath = Path.Combine(folder, LockName);
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // A folder in the way of the lock holds it instead, so that every copy still takes the same one.
+            return Lock(Directory.Exists(lockPath) ? Path.Combine(lockPath, LockName) : lockPath);
         }
         catch (IOException taken) when (taken.HResult == HeldElsewhere)
         {
@@ -38,7 +41,28 @@ public static class DataFolder
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return null;
+            if (!CanWrite(folder)) return null;
+            throw new StartupException(
+                $"Murvilla cannot tell whether it is already running on {Path.GetFullPath(folder)}: {Path.GetFullPath(lockPath)} "
+                + $"cannot be locked ({failure.Message}). Remove it, or give this copy another folder with --data-dir.");
+        }
+    }
+
+    // Reading is enough to lock, so a lock file that has been made read-only still keeps copies apart.
+    static FileStream Lock(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+    static bool CanWrite(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(folder, $"{LockName}.{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

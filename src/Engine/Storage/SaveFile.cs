@@ -59,7 +59,7 @@ sealed class SaveFile
 
     Dictionary<string, object>? TryRead(string path)
     {
-        if (!File.Exists(path)) return null;
+        if (!Path.Exists(path)) return null;
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllText(path));
@@ -74,10 +74,18 @@ sealed class SaveFile
         }
     }
 
+    // What cannot be moved aside, such as a folder, whose content is not the game's to move, is left where it is, and nothing is
+    // saved in this run: the next write would replace it with the little that the run knows.
     void SetAside(string path)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
-        if (DataFolder.TryWrite(aside, name => File.Move(path, name))) Log.Warning($"{path} cannot be read and is kept as {aside}.");
-        else mustNotOverwrite = true;
+        if (File.Exists(path) && DataFolder.TryWrite(aside, name => File.Move(path, name)))
+        {
+            Log.Warning($"{path} cannot be read and is kept as {aside}.");
+            return;
+        }
+
+        mustNotOverwrite = true;
+        Log.Warning($"{path} cannot be read, so nothing is saved in this run. Move it away, or choose another folder with --data-dir.");
     }
 }

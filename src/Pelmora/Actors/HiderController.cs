@@ -32,7 +32,7 @@ public sealed class HiderController : PlayerActor
 
     public override void ReviveMe()
     {
-        if (!isBusted || Round.GameOverCheck) return;
+        if (!isBusted || !Round.IsRoundLive) return;
         isBusted = false;
         Release();
         OpenCage();

@@ -45,7 +45,7 @@ public sealed class SeekerController : PlayerActor
     {
         base.ThrowableHit(hitObject, getCoins);
         bool trap = hitObject.currentType != ThrowAbleTypes.Simple;
-        if (!isCatching && !Round.GameOverCheck)
+        if (!isCatching)
         {
             if (trap) Trap();
             ModelAnimator?.SetTrigger(hitObject.currentThrowableAnimationParameter);

@@ -28,6 +28,14 @@ public sealed partial class AdsManager
 
     public bool IsiAdReady() => main.CanShow || fallback.CanShow;
 
+    /// <summary>
+    /// Whether <see cref="ShowInterstitial"/>, called now, puts something over the screen: a loaded interstitial, or the
+    /// cross-promotion popup in its place. Whatever promises that ad asks this first.
+    /// </summary>
+    public bool WillShowInterstitial() => IsiAdReady() || CrossPromotionStandsIn;
+
+    bool CrossPromotionStandsIn => !rewardedInterstitial && AnalyticsAdsManager.instance is { crossPromotionCheck: true };
+
     public void ShowInterstitial()
     {
         Constant.LogDesignEvent("Pelmora:Admob:iAd:ShowCall");
@@ -58,7 +66,7 @@ public sealed partial class AdsManager
         {
             GiveUpSubstitute();
         }
-        else if (AnalyticsAdsManager.instance is { crossPromotionCheck: true })
+        else if (CrossPromotionStandsIn)
         {
             HideBannerAd();
             Time.Scale = 0f;
@@ -75,10 +83,10 @@ public sealed partial class AdsManager
             return;
         if (!CanShowInterstitialAfterDelay())
             RestartTimer();
-        else if (IsiAdReady())
+        else if (WillShowInterstitial())
             panels.ShowAdPanelWait(ShowAutomaticInterstitial);
         else
-            // Nothing to announce: the call still restarts the timer, asks for an ad and lets the cross-promotion stand in.
+            // Nothing to announce: the call still restarts the timer and asks for an ad.
             ShowInterstitial();
     }
 

@@ -54,7 +54,7 @@ public sealed class RadarHandler : PelmoraBehaviour
     /// <summary>Catches a hider, unless it is caught already or the round is over.</summary>
     public void Catch(MovementController hider)
     {
-        if (!hider.CheckPlayerAlive() || Round.GameOverCheck) return;
+        if (!hider.CheckPlayerAlive() || !Round.IsRoundLive) return;
         string name = hider.playerModel_PlayerInfo?.character_Name ?? "";
         Log.Info($"Player Caught: {name}");
         PlayerCaught?.Invoke(name);

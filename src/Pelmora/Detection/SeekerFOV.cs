@@ -76,7 +76,7 @@ public sealed class SeekerFOV : Behaviour
         viewMeshFilter?.Material.Color = canSeePlayer ? AlertColor : StartColor;
         if (!canSeePlayer || refTarget is null) return;
         if (Node.Get<RadarHandler>() is { } radar) radar.Catch(refTarget);
-        else refTarget.StopAgent();
+        else if (GameManagerFixed.instance is { IsRoundLive: true }) refTarget.StopAgent();
     }
 
     bool IsInView(Vector3 place)

@@ -8,7 +8,7 @@ public static partial class Saved
     public static readonly int CharacterCount = Enum.GetValues<PlayerNames>().Length;
     public static readonly int ThrowableCount = Enum.GetValues<ThrowAbleTypes>().Length;
 
-    public static int Coins { get => CoinsOr(0); set => Store.SetInt("GameCoins", value); }
+    public static int Coins { get => Count("GameCoins", MostCoins); set => Store.SetInt("GameCoins", value); }
     public static int Tickets { get => Count("Tickets", MostCoins); set => Store.SetInt("Tickets", value); }
     public static int Keys { get => Count("Keys", GameManagerFixed.MostKeys); set => Store.SetInt("Keys", value); }
 
@@ -22,6 +22,13 @@ public static partial class Saved
     {
         get => Choice("CurrentThrowable", ThrowableCount);
         set => Store.SetInt("CurrentThrowable", value);
+    }
+
+    /// <summary>The power-up paid for in the menu. It waits here, through a way home or a quit, until a round starts with it.</summary>
+    public static PowerUps StartingPowerUp
+    {
+        get => Store.GetInt("StartingPowerUp") is var kind && Enum.IsDefined((PowerUps)kind) ? (PowerUps)kind : PowerUps.none;
+        set => Store.SetInt("StartingPowerUp", (int)value);
     }
 
     public static int CurrentAccessory
@@ -46,14 +53,12 @@ public static partial class Saved
     /// <summary>The place on the leaderboard, from 1; 0 before the first look.</summary>
     public static int Rank { get => Count("LeaderboardRank", MostCoins); set => Store.SetInt("LeaderboardRank", value); }
 
-    public static int CoinsAtLastClimb { get => Store.GetInt("CheckCoinsRank"); set => Store.SetInt("CheckCoinsRank", value); }
+    /// <summary>The coins held when the leaderboard was last looked at.</summary>
+    public static int CoinsAtLastLook { get => Store.GetInt("CheckCoinsRank"); set => Store.SetInt("CheckCoinsRank", value); }
     public static bool LeaderboardShown { get => Flag("LeaderboardShown"); set => SetFlag("LeaderboardShown", value); }
 
     public static IEnumerable<int> LockedCharacters => Enumerable.Range(0, CharacterCount).Where(i => !OwnsCharacter(i));
     public static IEnumerable<int> LockedThrowables => Enumerable.Range(0, ThrowableCount).Where(i => !OwnsThrowable(i));
-
-    /// <param name="fallback">What to say before any coins have been stored.</param>
-    public static int CoinsOr(int fallback) => Count("GameCoins", MostCoins, fallback);
 
     public static bool OwnsCharacter(int character) => character == 0 || Store.GetString($"Character{character}") == Unlocked;
 
@@ -67,7 +72,7 @@ public static partial class Saved
 
     public static void SetAdsNeeded(int character, int ads) => Store.SetInt($"RewardedAdsCharacter{character}", ads);
 
-    static int Count(string key, int most, int fallback = 0) => Math.Clamp(Store.GetInt(key, fallback), 0, most);
+    static int Count(string key, int most) => Math.Clamp(Store.GetInt(key), 0, most);
 
     static int Choice(string key, int choices) => Store.GetInt(key) is >= 0 and var index && index < choices ? index : 0;
 }

@@ -23,7 +23,7 @@ public sealed class KeyRewardHandler : PelmoraBehaviour
 
     protected override void OnTriggerEnter(Shape other)
     {
-        if (!parent.Active || other.Node.Get<MovementController>() is not { IsPlayer: true } actor) return;
+        if (!parent.Active || !Round.IsRoundLive || other.Node.Get<MovementController>() is not { IsPlayer: true } actor) return;
         effect = keyParticle();
         actor.Node.Add(effect.Node).Destroy(ParticleSeconds);
         effect.Play();

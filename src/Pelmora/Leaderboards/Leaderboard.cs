@@ -3,7 +3,6 @@ namespace Murvilla.Pelmora;
 /// <summary>The rule of the made-up ranking: new coins lift the player some places, and near the top every look lifts one.</summary>
 public static class Leaderboard
 {
-    const int CoinsOfANewPlayer = 250;
     const int LeastClimb = 5;
     const int ClimbLimit = 15;
     const int TopRanks = 9;
@@ -13,14 +12,12 @@ public static class Leaderboard
 
     public static void Show(UIController screens, Action onComplete)
     {
-        int coins = Saved.CoinsOr(CoinsOfANewPlayer);
         int oldRank = screens.leaderboardPopup.CurrentRank;
         int newRank = oldRank;
-        if (coins > Saved.CoinsAtLastClimb)
-        {
-            Saved.CoinsAtLastClimb = coins;
-            newRank -= Rng.Range(LeastClimb, ClimbLimit);
-        }
+        // Coins spent lower the mark, so that the next ones earned lift the player again.
+        bool earned = Saved.Coins > Saved.CoinsAtLastLook;
+        Saved.CoinsAtLastLook = Saved.Coins;
+        if (earned) newRank -= Rng.Range(LeastClimb, ClimbLimit);
 
         if (newRank <= TopRanks) newRank = Math.Max(1, oldRank - 1);
         screens.playerRank = newRank;

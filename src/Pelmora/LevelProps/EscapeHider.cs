@@ -17,7 +17,7 @@ public sealed class EscapeHider : PelmoraBehaviour
 
     MovementController npcAgent => Node.GetInParents<MovementController>()!;
 
-    static bool RescuesCount => Round is { currentMode: mode.hider, GameOverCheck: false };
+    static bool RescuesCount => Round is { currentMode: mode.hider, IsRoundLive: true };
 
     public void FreeCaughtPlayer()
     {

@@ -62,7 +62,7 @@ public sealed class PetsOnReward : PelmoraBehaviour
 
     protected override void OnTriggerEnter(Shape other)
     {
-        if (other.Node.Tag == Tags.Player) Countdown.Start(Win);
+        if (other.Node.Tag == Tags.Player && Round.IsRoundLive) Countdown.Start(Win);
     }
 
     protected override void OnTriggerExit(Shape other)
@@ -73,7 +73,7 @@ public sealed class PetsOnReward : PelmoraBehaviour
     void Win()
     {
         // Being knocked over or caught there is no way of staying.
-        if (!Round.mainPlayer.Controls.CanControl) return;
+        if (!Round.mainPlayer.Controls.CanControl || !Round.IsRoundLive) return;
         Screens.RewardedPetRunTime();
         Round.ReleaseCagedPet();
         ExplosionEffect();

@@ -25,12 +25,12 @@ public sealed partial class Collectables : PelmoraBehaviour
 
     protected override void OnUpdate()
     {
-        if (detectedPlayer is { Controls.CanControl: false }) StopCountdown();
+        if (detectedPlayer is { } player && (!player.Controls.CanControl || !Round.IsRoundLive)) StopCountdown();
     }
 
     protected override void OnTriggerEnter(Shape other)
     {
-        if (other.Node.Get<MovementController>() is not { } actor) return;
+        if (!Round.IsRoundLive || other.Node.Get<MovementController>() is not { } actor) return;
         switch (collectablesType)
         {
             case MyCollectables.throwables: HandOverThrowable(actor); break;

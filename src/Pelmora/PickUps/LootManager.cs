@@ -5,7 +5,7 @@ public sealed class LootManager : PelmoraBehaviour
 {
     protected override void OnTriggerEnter(Shape other)
     {
-        if (other.Node.Get<PlayerActor>() is null) return;
+        if (!Round.IsRoundLive || other.Node.Get<PlayerActor>() is null) return;
         var seen = Camera.Main!.WorldToScreen(Node.Position);
         Round.lootSprite.At(new Vector3(Canvas.FromScreen(new Vector2(seen.X, seen.Y)), 0)).Active = true;
         Sfx.PlayUnlock();

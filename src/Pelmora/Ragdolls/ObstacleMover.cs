@@ -22,7 +22,7 @@ public sealed class ObstacleMover : PelmoraBehaviour
     {
         if (!Tags.IsActor(other.Node.Tag)) return;
         Log.Info($"Collision Object: {other.Node.Name}");
-        if (isPlayerHit || Round.GameOverCheck) return;
+        if (isPlayerHit || !Round.IsRoundLive) return;
         if (other.Node.Get<MovementController>() is { } actor && IsEligibletoHit(actor)) KnockOver(actor);
     }
 

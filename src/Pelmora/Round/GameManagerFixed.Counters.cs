@@ -1,9 +1,12 @@
+using Murvilla.Foundation;
+
 namespace Murvilla.Pelmora;
 
 // Coins, tickets, keys and the player's name.
 public sealed partial class GameManagerFixed
 {
     const float RetypeSeconds = 1.5f;
+    const float RefusalSeconds = 2.5f;
 
     /// <summary>Raised after every change of <see cref="totalCoins"/>.</summary>
     public event Action? CoinsChanged;
@@ -61,9 +64,17 @@ public sealed partial class GameManagerFixed
 
     public void SetUsername() => Saved.Username = userName.Text;
 
-    /// <summary>Adds to the round's coins.</summary>
+    /// <summary>Says why a letter typed into the name did not appear.</summary>
+    public void RefuseLetter(TextInput.Refusal refusal) => ToastHideAndSeek.current.Show(refusal switch
+    {
+        TextInput.Refusal.NoRoom => $"A name has room for {userName.MaxLength} letters",
+        _ => "A name takes Latin, Greek and Cyrillic letters, digits and signs",
+    }, RefusalSeconds);
+
+    /// <summary>Adds to the round's coins, while it is live.</summary>
     public void AddScore(int coins)
     {
+        if (!IsRoundLive) return;
         collectablesScore += coins;
         collectablesScoreText.Text = $"{collectablesScore}";
     }

@@ -27,6 +27,14 @@ public sealed partial class GameManagerFixed
     /// <summary>Shown at the player on a win, at its own height.</summary>
     public Node? confettiParticle { get; set; }
 
+    /// <summary>
+    /// Whether what happens in the round still counts. From the moment it is over, through the pause before its end panel and
+    /// on the panel, nothing may change its outcome or cost the player anything: no pick-up, power-up, catch, hit, rescue or
+    /// coin, not even one that was under way when it ended. So the coins that the win screen shows are the coins stored. The
+    /// one way back is a revive, which makes a lost round live again (<see cref="ReopenForRevive"/>).
+    /// </summary>
+    public bool IsRoundLive => !GameOverCheck;
+
     /// <param name="value">1 for a hider that is free again, -1 for one that is caught.</param>
     public void UpdateObjectiveCount(int value, MovementController gamePlayer)
     {
@@ -41,7 +49,7 @@ public sealed partial class GameManagerFixed
     public void CheckCompletion(MovementController gamePlayer, string bustedPlayer)
     {
         Log.Info($"CheckCompletion: {bustedPlayer}");
-        if (GameOverCheck) return;
+        if (!IsRoundLive) return;
         UpdateObjectiveCount(-1, gamePlayer);
         Screens.onlyOneLeftText.Active = currentMode == mode.seeker && totalObjectives == 1;
         if (totalObjectives <= 0 && isGameStarted) Run(GameOver(AllFoundPause, complete: true));
@@ -64,6 +72,14 @@ public sealed partial class GameManagerFixed
         Screens.HideRoundHints();
         if (complete) LevelComplete();
         else LevelFail();
+    }
+
+    /// <summary>A revive makes the round that it follows live again. Says whether there was a round over to revive.</summary>
+    bool ReopenForRevive()
+    {
+        if (IsRoundLive) return false;
+        GameOverCheck = false;
+        return true;
     }
 
     /// <summary>The revive has been turned down.</summary>
@@ -139,8 +155,6 @@ public sealed partial class GameManagerFixed
 
     void LevelFail()
     {
-        LogLevelEvent("Failed", bossMode ? "BossLevel" : "Level");
-        if (!bossMode) LogProgression(ProgressionStatus.Fail);
         Sfx.PlaySound(SoundClip.lose, 0.25f, HapticPreset.Failure);
         mainPlayer.PlayerStop();
         mainPlayer.ModelAnimator?.SetBool(Anim.Loose, true);
@@ -156,8 +170,11 @@ public sealed partial class GameManagerFixed
         resumeController = true;
     }
 
+    // A revived round is the same attempt, so its failure is told once: when no revive is left to undo it.
     void ShowFailScreen(float pause)
     {
+        LogLevelEvent("Failed", bossMode ? "BossLevel" : "Level");
+        if (!bossMode) LogProgression(ProgressionStatus.Fail);
         Run(StopAllHiderNpc(FailScreenPause));
         Run(ShowPanel(Panel.Fail, pause, check: false, autoAd: true));
     }

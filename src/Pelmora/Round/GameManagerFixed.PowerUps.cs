@@ -19,7 +19,7 @@ public sealed partial class GameManagerFixed
     public PowerUps gamePowerUp { get; private set; }
 
     /// <summary>Won in the menu, and waiting for the clock to start.</summary>
-    public PowerUps startingPowerUp { get; private set; }
+    public PowerUps startingPowerUp { get => Saved.StartingPowerUp; private set => Saved.StartingPowerUp = value; }
 
     /// <summary>From now on a pick-up counts down before it asks for an ad.</summary>
     public bool WatchedFirstRewardedAd { get; private set; }
@@ -37,6 +37,7 @@ public sealed partial class GameManagerFixed
     /// <summary>The player has touched a power-up, which costs a ticket or an ad.</summary>
     public void InGamePowerUp(PowerUps powerup)
     {
+        if (!IsRoundLive) return;
         gamePowerUp = powerup;
         WatchedFirstRewardedAd = true;
         AdsManager.Instance?.ShowRewardedAd(RewardsType.PowerUp, "InGamePowerUp");

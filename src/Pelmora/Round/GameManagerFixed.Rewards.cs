@@ -47,7 +47,7 @@ public sealed partial class GameManagerFixed
                 gameInventoryController.UnlockThrowable(throwableToUnlock);
                 break;
             case RewardsType.PowerUp:
-                TriggerPowerUp(gamePowerUp);
+                if (IsRoundLive) TriggerPowerUp(gamePowerUp);
                 gamePowerUp = PowerUps.none;
                 break;
             case RewardsType.Revive:
@@ -94,8 +94,7 @@ public sealed partial class GameManagerFixed
     // A hider runs at once and has the countdown to get away; a seeker waits for it.
     void RevivePlayer()
     {
-        if (!GameOverCheck) return;
-        GameOverCheck = false;
+        if (!ReopenForRevive()) return;
         mainPlayer.ModelAnimator?.SetBool(Anim.Loose, false);
         SetRoundSound(true);
         UICamera?.Active = true;

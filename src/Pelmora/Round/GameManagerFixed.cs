@@ -62,7 +62,7 @@ public sealed partial class GameManagerFixed : PelmoraBehaviour, IRewardRound
 
     public bool isGamePaused { get; private set; }
 
-    /// <summary>The round has ended.</summary>
+    /// <summary>The round has ended. What still counts then is the business of <see cref="IsRoundLive"/>.</summary>
     public bool GameOverCheck { get; private set; }
 
     /// <summary>The seeking model, if it is the teacher's.</summary>

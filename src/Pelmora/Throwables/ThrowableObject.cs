@@ -87,7 +87,9 @@ public sealed class ThrowableObject : PelmoraBehaviour
     protected override void OnTriggerEnter(Shape other)
     {
         if (other.Node != mTarget?.Node) return;
-        mTarget.ThrowableHit(this, playerCheck);
+
+        // One that arrives after the end of the round is spent without a hit.
+        if (Round.IsRoundLive) mTarget.ThrowableHit(this, playerCheck);
         Pooler.ReturnToPool(Pool.Throwables, Node);
     }
 

@@ -90,6 +90,7 @@ public sealed partial class UIController : PelmoraBehaviour
         Menu.ShowLevel(Saved.CurrentLevel, Round.bossMode);
         Round.gameCamera.ResetToDefaultPosition();
         Round.gameCamera.ZoomTo(Zoom.Menu, 0);
+        RewardedStartPowerUpBtn.Node.Active = Round.startingPowerUp == PowerUps.none;
         TogglePanel(Panel.MainMenu);
     }
 
@@ -100,7 +101,6 @@ public sealed partial class UIController : PelmoraBehaviour
         InputShield.Active = false;
         characterBar?.Active = false;
         bossPlay.Node.Active = true;
-        RewardedStartPowerUpBtn.Node.Active = Round.startingPowerUp == PowerUps.none;
         reviveMe = true;
         ResetHud();
     }

@@ -3,7 +3,7 @@ namespace Murvilla.Prank;
 // What she does when the cat gets at her: react, then chase.
 public sealed partial class AiLocomotion
 {
-    const float ChaseSpeed = 1.05f;
+    public const float ChaseSpeed = 1.05f;
     const float TurnDelay = 0.35f;
     const float TurnSeconds = 0.25f;
     const float SlowTurnSeconds = 1f;

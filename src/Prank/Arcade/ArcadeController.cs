@@ -29,7 +29,6 @@ public sealed class ArcadeController : Behaviour
 
     static bool IsGoodMoment => Current.Game is { IsPlayerFree: true, player.Active: true }
         && Current.Teacher is { HasGrudge: false, isAbilityAnimationIsPlaying: false }
-        && !Current.Ui.vgpPanelEnabled
         && !Current.Picker.m_Pick
         && DogAiLocomotion.instance is not { IsDown: true };
 

@@ -16,7 +16,8 @@ public sealed partial class GameManager
 
     /// <summary>A level is in play, and no lesson, panel or sequence has the player's attention.</summary>
     public bool IsPlayerFree =>
-        Current.Ui is { isLevelStarted: true, DisableControls.Active: false, bossModeObjectivePanel.Active: false }
+        Current.Ui is
+        { isLevelStarted: true, vgpPanelEnabled: false, DisableControls.Active: false, bossModeObjectivePanel.Active: false }
         && (player.Active || HideSystem.instance is { isHidden: true })
         && !isLevelCompleted
         && !Current.NoTaskLeft

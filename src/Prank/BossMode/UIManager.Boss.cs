@@ -33,11 +33,13 @@ public sealed partial class UIManager
         ActiveObjectAfterTutorial();
     }
 
+    /// <summary>The brief's button. The two minutes are the player's from here, so the clock and Quillith start now.</summary>
     public void StartBossModeAfterObjective()
     {
         Current.Sounds.Click();
         Constant.LogDesignEvent("BossMode:GamePlay:ObjectiveButton:Tap");
         Hide(bossModeObjectivePanel);
+        ActiveObjectAfterTutorial();
         Current.Game.ActiveDogAI();
     }
 
@@ -58,11 +60,9 @@ public sealed partial class UIManager
         ShowEndPanel(isWon ? LevelcompletePanelBoosMode : LevelFailPanel);
         if (isWon)
         {
-            unlockNextLevel();
             Current.Sounds.WinAudioPlay();
             Constant.LogDesignEvent("BossLevelComplete:Show");
-            CompleteProgression();
-            AdvanceLevelNumber();
+            StoreFinishedLevel();
         }
         else
         {
@@ -79,12 +79,28 @@ public sealed partial class UIManager
 
     public void BossLevelHome() => GoHome("BossLevelFail:Home");
 
+    /// <summary>The brief after the intro: the cat is in the house and the clock shows all its time, but nothing runs yet.</summary>
+    void ShowBossBrief()
+    {
+        Current.Game.TurnPlayerOn();
+        ShowTheModesButtons();
+        ShowBossMeters();
+        Show(hud, canvas, bossModeObjectivePanel);
+    }
+
     void StartBossClock()
+    {
+        if (!TimeObject.Active)
+            ShowBossMeters();
+        Current.Game.levelTimer.StartTimer();
+    }
+
+    void ShowBossMeters()
     {
         var (levelDuration, numberOfTaskObjects) = Current.Level.bossLevelData;
         Show(TimeObject, smoothSlider.Node);
         smoothSlider.SetSliderMax(numberOfTaskObjects);
-        Current.Game.levelTimer.levelDuration = levelDuration;
-        Current.Game.levelTimer.StartTimer();
+        Current.Game.levelTimer.ResetTimer(levelDuration);
+        timetext.Text = LevelTimer.FormatTime(levelDuration);
     }
 }

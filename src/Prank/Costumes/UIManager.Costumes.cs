@@ -3,8 +3,11 @@ namespace Murvilla.Prank;
 // Opening the costume panel, level 4's free try, the costume change, and the claim from a full bar.
 public sealed partial class UIManager
 {
-    const float CostumeOnSeconds = 4.5f;
-    const float CostumeChangeSeconds = 5f;
+    /// <summary>Into the costume-change show, when the curtains close on her in her new costume and she sets off.</summary>
+    public const float CostumeOnSeconds = 4.5f;
+
+    /// <summary>The length of that show, after which play goes on.</summary>
+    public const float CostumeChangeSeconds = 5f;
     const float HideButtonsSeconds = 0.1f;
 
     public Node characterSelectionPanel { get; set; } = null!;

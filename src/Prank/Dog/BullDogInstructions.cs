@@ -18,14 +18,22 @@ public sealed class BullDogInstructions : Behaviour
     public Node? ChatBubbleParentStore { get; init; }
     public required Label text { get; init; }
 
+    bool isReminding;
+
     public bool IsAway => ChatBubbleParent.LocalScale == Vector3.Zero && !ChatBubbleParent.IsTweening;
     public bool IsFullyShown => ChatBubbleParent.LocalScale == Vector3.One;
+
+    /// <summary>The bubble is reminding the player of the task, rather than saying something of its own.</summary>
+    public bool IsReminding => isReminding && !IsAway;
 
     public void ShowInstruction(string message, Vector3? ScreenLocation = null) =>
         Say(ChatBubbleParent, message, ScreenLocation, GrowDelay, StaySeconds);
 
-    public void ShowInstructionForObjectiveReminder(string message) =>
+    public void ShowInstructionForObjectiveReminder(string message)
+    {
         Say(ChatBubbleParent, message, ReminderPosition, GrowDelay, ReminderStaySeconds);
+        isReminding = true;
+    }
 
     public void ShowInstructionIndefinetly(string message, Vector3? ScreenLocation = null) =>
         Say(ChatBubbleParent, message, ScreenLocation, ScreenLocation is null ? QuickGrowDelay : GrowDelay, stay: null);
@@ -43,6 +51,7 @@ public sealed class BullDogInstructions : Behaviour
 
     void Say(Node bubble, string message, Vector3? place, float delay, float? stay)
     {
+        isReminding = false;
         text.Text = message;
         bubble.StopTweens();
         bubble.LocalPosition = place ?? bubble.LocalPosition;

@@ -3,6 +3,9 @@ namespace Murvilla.Prank;
 /// <summary>The dog's mind, on his root: his round of tricks, his barking and being stunned.</summary>
 public sealed partial class DogAiLocomotion : Behaviour
 {
+    /// <summary>How fast he goes from one trick to the next, unless his template says otherwise.</summary>
+    public const float RunSpeed = 3f;
+
     const float ShortestBarkGap = 5f;
     const float LongestBarkGap = 7f;
     const float TrickGap = 2f;
@@ -20,7 +23,7 @@ public sealed partial class DogAiLocomotion : Behaviour
 
     public required IReadOnlyList<TaskToPerform> tasks { get; init; }
     public required NavAgent NavAgent { get; init; }
-    public float dogSpeed { get; init; } = 3f;
+    public float dogSpeed { get; init; } = RunSpeed;
 
     /// <summary>The animated dog, with a <see cref="Highlight"/>, and a shape tagged "Dog" on a kinematic body.</summary>
     public required Node mainDogModel { get; init; }

@@ -19,7 +19,6 @@ public sealed partial class PickableItem
     {
         Constant.LogDesignEvent("GamePlay:PlayerActivity:DogPicked");
         Current.Bubble.HideInstruction();
-        Current.Ui.ShowThrowCaption();
         Dog.Lift();
         Hold(handPosition, position, rotation);
 

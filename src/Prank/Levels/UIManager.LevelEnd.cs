@@ -24,7 +24,6 @@ public sealed partial class UIManager
     /// <summary>The end of a level while there is still a costume to be won.</summary>
     public void EnableCostumeFillerPanel()
     {
-        unlockNextLevel();
         var mayHaveAdBreak = PrefManager.LevelNumber != LevelWithoutAdBreak && !IsAdAfterFiller;
         EnableFillerPanelAfterCommercialBreak();
         After(FillerSeconds, mayHaveAdBreak ? EnableCommercialBreakIfAdReady : EnableCostumeFillerPanelWithDelay);
@@ -46,7 +45,6 @@ public sealed partial class UIManager
             return;
         Current.Game.isLevelCompleted = true;
         Hide(costumeFillerPanel, hud);
-        unlockNextLevel();
         StoreFinishedLevel();
         After(LevelCompleteSeconds, ShowLevelCompleteWithDelay);
     }
@@ -114,21 +112,16 @@ public sealed partial class UIManager
         PrefManager.SelectedModeIndexUnlocked = true;
     }
 
-    static void AdvanceLevelNumber() =>
-        PrefManager.LevelNumber = PrefManager.LevelNumber >= Constant.totalLevels ? 1 : PrefManager.LevelNumber + 1;
-
-    static void CompleteProgression()
-    {
-        LogProgression(ProgressionStatus.Complete);
-        PrefManager.SetCurrentLevelForProgression(PrefManager.GetCurrentLevelForProgression() + 1);
-    }
-
-    /// <summary>Stores the finished level at once, so that leaving during the end panels, by any way, loses nothing.</summary>
+    /// <summary>
+    /// Stores a finished level, a won boss level too, at once, so that leaving during the end panels, by any way, loses nothing.
+    /// </summary>
     static void StoreFinishedLevel()
     {
-        CompleteProgression();
+        unlockNextLevel();
+        LogProgression(ProgressionStatus.Complete);
+        PrefManager.SetCurrentLevelForProgression(PrefManager.GetCurrentLevelForProgression() + 1);
         PrefManager.CompletedLevels++;
-        AdvanceLevelNumber();
+        PrefManager.LevelNumber = PrefManager.LevelNumber >= Constant.totalLevels ? 1 : PrefManager.LevelNumber + 1;
         if (PrefManager.IsTutorialLevel)
             return;
         PrefManager.IsTutorialLevel = true;

@@ -3,7 +3,8 @@ namespace Murvilla.Prank;
 // The objective and the side quests on the HUD.
 public sealed partial class UIManager
 {
-    const float NextObjectiveSeconds = 1.1f;
+    /// <summary>How long the tick of a finished task stands before the next task shows.</summary>
+    public const float NextObjectiveSeconds = 1.1f;
 
     public Node objectiveOverlay { get; set; } = null!;
     public Label objectiveText { get; set; } = null!;
@@ -97,9 +98,13 @@ public sealed partial class UIManager
     {
         if (Current.Task is not null)
         {
-            newObjectiveText.Text = objectiveText.Text;
-            Show(newObjectiveToast);
-            newObjectiveToast.Require<TweenAnimation>().Restart();
+            var task = objectiveText.Text;
+            SayInTurn(() =>
+            {
+                newObjectiveText.Text = task;
+                Show(newObjectiveToast);
+                newObjectiveToast.Require<TweenAnimation>().Restart();
+            });
             Updatetask("TaskStart", Current.Level.taskNo);
         }
 

@@ -6,6 +6,7 @@ public sealed class LevelManager : Behaviour
     public const int ThrowTutorialLevel = 2;
     public const int BossLevel = 3;
     public const int ScratchTutorialLevel = 4;
+    public const string TutorialPath = "Tutorial";
 
     const float GlanceSeconds = 0.5f;
 
@@ -13,6 +14,17 @@ public sealed class LevelManager : Behaviour
 
     /// <summary>None while the menu shows.</summary>
     public LevelData? currentLevel { get; private set; }
+
+    /// <summary>
+    /// The template that a stored level number plays: "Level 4" for level 4, and for the boss level the boss scene's own, of
+    /// which there is one so far. The tutorial stands in for whichever comes first.
+    /// </summary>
+    public static string TemplatePath(int levelNumber) =>
+        levelNumber == BossLevel ? BossTemplatePath(PrefManager.BossModeLevelNumber) : LevelTemplatePath(levelNumber);
+
+    static string LevelTemplatePath(int index) => $"Level {index}";
+
+    static string BossTemplatePath(int index) => $"BossModeLevels/BossLevel {index}";
 
     /// <returns>False if the level's template is missing, in which case the menu is on its way.</returns>
     public bool StartLevel() =>
@@ -23,7 +35,7 @@ public sealed class LevelManager : Behaviour
         var isTutorial = !PrefManager.IsTutorialLevel;
         if (isTutorial)
             Constant.LogDesignEvent("Tutorial1:Start");
-        if (Spawn(isTutorial ? "Tutorial" : $"Level {index}") is not { } level)
+        if (Spawn(isTutorial ? TutorialPath : LevelTemplatePath(index)) is not { } level)
             return false;
 
         if (isTutorial && !PrefManager.isSwipeTutorialShown)
@@ -52,7 +64,7 @@ public sealed class LevelManager : Behaviour
     public bool LoadBossModeLevel(int index)
     {
         Current.Ui.joyStick.FadesWhenReleased = true;
-        if (Spawn($"BossModeLevels/BossLevel {index}") is not { } level)
+        if (Spawn(BossTemplatePath(index)) is not { } level)
             return false;
         PlaceActors(level);
         return true;

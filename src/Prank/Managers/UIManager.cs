@@ -77,7 +77,7 @@ public sealed partial class UIManager : Behaviour
     {
         Constant.ShowVGP = true;
         Constant.isStorePanelActive = false;
-        SetShown(Current.IsNormalMode, StoreButton, objectiveOverlay, HintButton);
+        ShowTheModesButtons();
         if (Current.IsBossMode)
             StartBossClock();
         TurnPlayerAndAiOn();
@@ -150,6 +150,9 @@ public sealed partial class UIManager : Behaviour
         if (PrefManager.isSwipeTutorialShown)
             Current.Game.ActiveAI();
     }
+
+    /// <summary>The boss level has no tasks, so no objective, hints or costume changes.</summary>
+    void ShowTheModesButtons() => SetShown(Current.IsNormalMode, StoreButton, objectiveOverlay, HintButton);
 
     void DelayedStart()
     {

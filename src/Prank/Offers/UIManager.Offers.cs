@@ -63,18 +63,20 @@ public sealed partial class UIManager
         Constant.LogDesignEvent($"{offer.EventPrefix}:NoThanks:Tap");
         Interstitials.LogReadiness($"{offer.EventPrefix}:NoThanks");
         After(AfterDeclineSeconds, LoadIAdWithDelay);
+        Time.Scale = 1;
+        CloseOffer(offer);
         if (PrefManager.ShowFirstTimeNoThanksAd)
         {
             Show(ADBreakScreen);
+            Run(ResumeAfterTheAdBreak());
         }
         else
         {
             Constant.LogDesignEvent("Admob:iAd:FirstTimeAdNotShownOnVGP");
             PrefManager.ShowFirstTimeNoThanksAd = true;
+            ResumePlay();
         }
 
-        Time.Scale = 1;
-        CloseOffer(offer);
         Current.Teacher.EnableNormalModelBoxCollider();
         After(AfterDeclineSeconds, ObjectPickerEnablingwithDelay);
     }
@@ -94,6 +96,7 @@ public sealed partial class UIManager
         VGPUsed = true;
         picker.pickItem();
         CloseOffer(offer);
+        ResumePlay();
         Show(hud);
     }
 
@@ -103,6 +106,17 @@ public sealed partial class UIManager
         vgpPanelEnabled = false;
         Hide(offer.VGPPanel);
         Show(canvas);
+    }
+
+    /// <summary>The ad break's warning holds the player too, so the boss clock and Quillith wait for it to go.</summary>
+    IEnumerator<Wait> ResumeAfterTheAdBreak()
+    {
+        yield return Wait.Until(() => !ADBreakScreen.Active);
+        ResumePlay();
+    }
+
+    static void ResumePlay()
+    {
         Current.Game.levelTimer.ResumeTimer();
         Current.Teacher.StartQuillith();
     }

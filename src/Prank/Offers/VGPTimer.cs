@@ -7,7 +7,7 @@ public sealed class VGPTimer : Behaviour
     const float GraceSeconds = 1f;
 
     static bool IsGoodMoment =>
-        Current.Ui is { vgpPanelEnabled: false, VGPUsed: false }
+        Current.Ui is { VGPUsed: false }
         && Current.Game.IsPlayerFree
         && Current.Teacher is { hitByAbility: false, isAbilityAnimationIsPlaying: false }
         && Constant.ShowVGP
@@ -30,6 +30,9 @@ public sealed class VGPTimer : Behaviour
                 yield return Wait.Until(() => !Constant.isVGPPaused);
                 yield return Wait.Seconds(GraceSeconds);
             }
+
+            // Its panel would hide a message half said, such as the one that ends a lesson.
+            yield return Wait.Until(() => !Current.Ui.IsMessageUp);
 
             if (IsGoodMoment)
                 Current.Ui.ShowOffer();

@@ -42,9 +42,10 @@ public sealed class PlayAnimationAfterInterval : Behaviour
         }
     }
 
+    // A nag under a panel would go unseen and still put off the next one.
     void ObjectiveReminder()
     {
-        if (!Current.Bubble.IsAway || Time.RealNow < LastReminderTime)
+        if (!Current.Ui.IsQuiet || Time.RealNow < LastReminderTime || !Current.Game.IsPlayerFree)
             return;
         LastReminderTime = Time.RealNow + ReminderGap;
         if (Current.Task is not null)

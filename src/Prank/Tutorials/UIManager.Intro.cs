@@ -54,8 +54,8 @@ public sealed partial class UIManager
         yield return Wait.Until(() => videoPlayer.Elapsed >= clip.Length - AdCountdownSeconds);
         var ads = MediationHandler.Instance;
 
-        // The countdown promises an ad, so it runs only when one is ready and the run's first-ad rule lets it come.
-        bool adComes = ads.isOpenBidding && Constant.FirstTimeAdShow && ads.IsInterstitialAdReady();
+        // The countdown promises the gated ad, which the video asks for only from the first unit.
+        bool adComes = ads.IsInterstitialAdReady() && ads.WillShowAd();
         for (var left = AdCountdownSeconds; left > 0; left--)
         {
             if (adComes) countdownText.Text = $"Ad will show in {left}...";
@@ -77,10 +77,7 @@ public sealed partial class UIManager
         Hide(loadingScreen, cutSceneRender, introCutScene);
         Current.Sounds.StartGame();
         if (Current.IsBossMode)
-        {
-            ActiveObjectAfterTutorial();
-            Show(bossModeObjectivePanel);
-        }
+            ShowBossBrief();
         else if (PrefManager.CostumeChanged)
         {
             EnterLevel();

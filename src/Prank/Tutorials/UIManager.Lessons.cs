@@ -39,10 +39,11 @@ public sealed partial class UIManager
     static bool IsLevelTwo => PrefManager.LevelNumber == LevelManager.ThrowTutorialLevel && PrefManager.IsTutorialLevel;
     static bool InFirstLesson => Current.IsNormalMode && !PrefManager.isSwipeTutorialShown;
 
-    public void ShowThrowCaption() => ShowCaption("Tap Anywhere to Throw.");
-
+    /// <summary>The answer to a press of the pick button with nothing in reach, unless something else is being said.</summary>
     public void ShowNothingToPickCaption()
     {
+        if (IsTeaching || IsMessageUp)
+            return;
         ShowCaption("Pickup any object to throw it.");
         FadeAway(pickItemCanvas);
     }
@@ -126,23 +127,21 @@ public sealed partial class UIManager
         Hide(lookRegion, cameraSwipeTutorial);
     }
 
+    /// <summary>The tap that throws is taught here, and in level 2 as the cat aims at her: once learnt, it goes unsaid.</summary>
     public void TeachPickedUp()
     {
-        if (PrefManager.LevelNumber <= LevelManager.ThrowTutorialLevel)
-            Show(hand);
         if (InFirstLesson)
         {
             LogStep("Tutorial1:Step3:End", "Tutorial1:Step4:Start");
             Hide(Current.Level.collidersForTutorial, PickButtonHandTutorial);
             Current.Picker.pickButton.Get<ScaleAnim>()?.Enabled = true;
             joyStick.FadesWhenReleased = true;
+            Show(hand);
+            ShowThrowCaption();
         }
 
         if (!Current.InThrowTutorial)
-        {
-            ShowThrowCaption();
             return;
-        }
 
         LogStep("Tutorial2:Step2:End", "Tutorial2:Step3:Start");
         Show(SwipeUpTargetTeacherTutorial, lookRegion);
@@ -167,7 +166,7 @@ public sealed partial class UIManager
             PrefManager.isSwipeTutorialShown = true;
             EndLesson();
             Current.Game.ActiveAI();
-            Show(BestOfLuckText.Node);
+            SayInTurn(() => Show(BestOfLuckText.Node));
         }
 
         if (!Current.InThrowTutorial)
@@ -213,9 +212,15 @@ public sealed partial class UIManager
         PrefManager.isTeacherScratchTutorialShowing = false;
         After(Current.Bubble.IsFullyShown ? 0 : BubbleGrownSeconds, HideBullDogInstructions);
         EndLesson();
-        BestOfLuckText.Text = "Now Run towards Any Safe Place !!";
-        Show(BestOfLuckText.Node, hud);
+        Show(hud);
+        SayInTurn(() =>
+        {
+            BestOfLuckText.Text = "Now Run towards Any Safe Place !!";
+            Show(BestOfLuckText.Node);
+        });
     }
+
+    void ShowThrowCaption() => ShowCaption("Tap Anywhere to Throw.");
 
     void ShowCaption(string text)
     {

@@ -2,8 +2,7 @@ namespace Murvilla.Prank;
 
 static class Interstitials
 {
-    public static bool AnyReady =>
-        MediationHandler.Instance.IsInterstitialAdReady() || MediationHandler.Instance.Is2ndInterstitialAdReady();
+    public static bool AnyReady => MediationHandler.Instance.WillShowInterstitial();
 
     /// <summary>Sends the pair of design events that says which unit, if any, is about to show.</summary>
     public static void LogReadiness(string prefix)

@@ -30,6 +30,9 @@ public sealed class AdPlayback : Behaviour
         Closed();
     }
 
+    // The game's end closes the ad as its close button would, so that what the ad has granted is handed over and stored.
+    protected override void OnApplicationQuit() => Close();
+
     protected override void OnUpdate()
     {
         var wasPending = IsRewardPending;

@@ -4,10 +4,28 @@ using System.Text.Json;
 
 namespace Murvilla.Sdk;
 
-/// <summary>logs/analytics.jsonl: one line for everything that would have been sent to a service.</summary>
+/// <summary>
+/// logs/analytics.jsonl: one line for everything that reaches a service. A service that has to be started takes nothing before:
+/// what it is sent waits, in order, for its start. The game starts its services behind the consent form, so nothing reaches one
+/// before the player has answered, whichever way it is sent.
+/// </summary>
 sealed class AnalyticsJournal
 {
     readonly LogFile file = new("logs/analytics.jsonl");
+    readonly Dictionary<string, List<string>> waiting = [];
+
+    /// <summary>Holds what a service is sent until <see cref="Start"/>.</summary>
+    public void HoldUntilStarted(string service) => waiting.TryAdd(service, []);
+
+    public void Start(string service)
+    {
+        if (!waiting.Remove(service, out var held))
+            return;
+        foreach (var line in held)
+            file.Write(line);
+    }
+
+    public bool IsStarted(string service) => !waiting.ContainsKey(service);
 
     public void Write(string service, string name, params ReadOnlySpan<(string Name, object Value)> fields)
     {
@@ -24,7 +42,11 @@ sealed class AnalyticsJournal
             }
             json.WriteEndObject();
         }
-        file.Write(Encoding.UTF8.GetString(buffer.WrittenSpan));
+        var line = Encoding.UTF8.GetString(buffer.WrittenSpan);
+        if (waiting.TryGetValue(service, out var held))
+            held.Add(line);
+        else
+            file.Write(line);
     }
 
     static void WriteValue(Utf8JsonWriter json, object value)

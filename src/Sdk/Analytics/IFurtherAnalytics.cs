@@ -5,6 +5,7 @@ public interface IFurtherAnalytics
 {
     void PreInitialize(string appKey);
 
+    /// <summary>Starts the service. Until then it holds what it is sent.</summary>
     /// <param name="completed">Gets 0 for success, or the service's error code.</param>
     void Initialize(string appKey, PrivacyChoices privacy, Action<int> completed);
 

@@ -5,6 +5,9 @@ public interface IGameAnalytics
 {
     event Action? RemoteConfigUpdated;
 
+    /// <summary>Whether <see cref="Initialize"/> has been called. Until then the service holds what it is sent.</summary>
+    bool IsInitialized { get; }
+
     void Initialize();
 
     void Design(string path);

@@ -6,6 +6,7 @@ public interface IMobileAnalytics
     /// <summary>Calls back with what is missing, or with null when the service can run.</summary>
     void CheckDependencies(Action<string?> completed);
 
+    /// <summary>Starts the service. Until then it holds what it is sent.</summary>
     void EnableCollection();
 
     void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters);

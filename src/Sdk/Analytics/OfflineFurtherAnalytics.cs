@@ -1,6 +1,6 @@
 namespace Murvilla.Sdk;
 
-sealed class OfflineFurtherAnalytics(AnalyticsJournal journal) : IFurtherAnalytics
+sealed class OfflineFurtherAnalytics : IFurtherAnalytics
 {
     const string Service = "further-analytics";
     const int Started = 0;
@@ -8,7 +8,14 @@ sealed class OfflineFurtherAnalytics(AnalyticsJournal journal) : IFurtherAnalyti
     const int BadAppKey = 102;
     const int AppKeyLength = 16;
 
+    readonly AnalyticsJournal journal;
     string? announcedKey;
+
+    public OfflineFurtherAnalytics(AnalyticsJournal journal)
+    {
+        this.journal = journal;
+        journal.HoldUntilStarted(Service);
+    }
 
     public void PreInitialize(string appKey) => announcedKey = appKey;
 
@@ -16,6 +23,7 @@ sealed class OfflineFurtherAnalytics(AnalyticsJournal journal) : IFurtherAnalyti
     {
         var isWellFormed = appKey.Length == AppKeyLength && appKey.All(char.IsAsciiHexDigitLower);
         var code = appKey != announcedKey ? NotPreInitialized : isWellFormed ? Started : BadAppKey;
+        journal.Start(Service);
         SetPrivacy(privacy);
         App.Post(() => completed(code));
     }

@@ -1,19 +1,29 @@
 namespace Murvilla.Sdk;
 
-sealed class OfflineGameAnalytics(Settings settings, PretendServer server, AnalyticsJournal journal) : IGameAnalytics
+sealed class OfflineGameAnalytics : IGameAnalytics
 {
     const string Service = "game-analytics";
 
+    readonly Settings settings;
+    readonly PretendServer server;
+    readonly AnalyticsJournal journal;
     readonly Dictionary<string, float> timers = [];
-    bool isInitialized;
+
+    public OfflineGameAnalytics(Settings settings, PretendServer server, AnalyticsJournal journal)
+    {
+        (this.settings, this.server, this.journal) = (settings, server, journal);
+        journal.HoldUntilStarted(Service);
+    }
 
     public event Action? RemoteConfigUpdated;
 
+    public bool IsInitialized => journal.IsStarted(Service);
+
     public void Initialize()
     {
-        if (isInitialized)
+        if (IsInitialized)
             return;
-        isInitialized = true;
+        journal.Start(Service);
         server.Answer(() =>
         {
             if (settings.Reachable)

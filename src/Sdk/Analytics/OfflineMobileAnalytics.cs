@@ -1,20 +1,27 @@
 namespace Murvilla.Sdk;
 
-sealed class OfflineMobileAnalytics(Settings settings, PretendServer server, AnalyticsJournal journal) : IMobileAnalytics
+sealed class OfflineMobileAnalytics : IMobileAnalytics
 {
+    const string Service = "mobile-analytics";
+
+    readonly Settings settings;
+    readonly PretendServer server;
+    readonly AnalyticsJournal journal;
     Dictionary<string, string?> fetched = [];
     Dictionary<string, string?> active = [];
-    bool isCollecting;
+
+    public OfflineMobileAnalytics(Settings settings, PretendServer server, AnalyticsJournal journal)
+    {
+        (this.settings, this.server, this.journal) = (settings, server, journal);
+        journal.HoldUntilStarted(Service);
+    }
 
     public void CheckDependencies(Action<string?> completed) => App.Post(() => completed(null));
 
-    public void EnableCollection() => isCollecting = true;
+    public void EnableCollection() => journal.Start(Service);
 
-    public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters)
-    {
-        if (isCollecting)
-            journal.Write("mobile-analytics", name, parameters);
-    }
+    public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) =>
+        journal.Write(Service, name, parameters);
 
     public void FetchRemoteConfig(Action<FetchResult> completed) => server.Answer(() =>
     {

@@ -26,6 +26,8 @@ public sealed class Settings
 
     public PageSettings Pages { get; } = new();
 
+    public MachineSettings Machine { get; } = new();
+
     /// <summary>What both remote configurations serve. A null takes a built-in value away.</summary>
     public Dictionary<string, string?> Remote { get; } = new()
     {

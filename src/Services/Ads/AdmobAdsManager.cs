@@ -56,12 +56,12 @@ public sealed class AdmobAdsManager : MediationHandler
 
     public override void ShowInterstitial()
     {
-        if (IsInterstitialAdReady())
-            Show1stInterstitial();
-        else if (Constant.is2ndInterstitial && Is2ndInterstitialAdReady())
-            Show2ndInterstitial();
-        else
+        if (!WillShowInterstitial())
             LoadInterstitial();
+        else if (IsInterstitialAdReady())
+            Show1stInterstitial();
+        else
+            Show2ndInterstitial();
     }
 
     public override void ShowRewardedVideo(

@@ -57,6 +57,20 @@ public abstract class MediationHandler : Behaviour
     public abstract void Show2ndRewardedVideo(
         Action? reward, Action? onAdShown, Action? onRewardNotGiven, string placement, bool shouldShowRuntimeLoading);
 
+    /// <summary>
+    /// Whether <see cref="ShowInterstitial"/>, called now, puts an interstitial on screen. Whatever promises its ad asks
+    /// this first.
+    /// </summary>
+    public bool WillShowInterstitial() =>
+        IsInterstitialAdReady() || (Constant.is2ndInterstitial && Is2ndInterstitialAdReady());
+
+    /// <summary>
+    /// Whether <see cref="ShowAd"/>, called now, puts a full-screen ad up: an interstitial or the cross-promotion in its
+    /// place, once the run's first-ad rule lets it through. Whatever promises that ad asks this first.
+    /// </summary>
+    public bool WillShowAd() =>
+        isOpenBidding && Constant.FirstTimeAdShow && (WillShowInterstitial() || CrossPromotionStandsIn);
+
     /// <summary>An interstitial or the cross-promotion, except for the first that is asked for in a run.</summary>
     public void ShowAd()
     {
@@ -90,7 +104,7 @@ public abstract class MediationHandler : Behaviour
     /// <summary>An interstitial of either unit, or the large cross-promotion in its place while new ones are asked for.</summary>
     public void ShowAdForMultiplayer()
     {
-        if (isOpenBidding && (IsInterstitialAdReady() || Is2ndInterstitialAdReady()))
+        if (isOpenBidding && WillShowInterstitial())
             ShowInterstitial();
         else if (!isOpenBidding && IsVideoAdReady())
             ShowVideo();
@@ -105,7 +119,7 @@ public abstract class MediationHandler : Behaviour
 
     public void ShowHarrowmeadCrossPromotion()
     {
-        if (!Constant.isInternetReachable || !isOpenBidding || IsInterstitialAdReady())
+        if (!CrossPromotionStandsIn)
             return;
         Constant.LogDesignEvent("CrossPromotion:HarrowmeadCP:Show");
         // In place of an interstitial, it stays up as one would while the caller goes on, often to another scene.
@@ -134,6 +148,8 @@ public abstract class MediationHandler : Behaviour
     }
 
     public void CloseCrossPromotion() => smallCP.Active = false;
+
+    bool CrossPromotionStandsIn => Constant.isInternetReachable && isOpenBidding && !IsInterstitialAdReady();
 
     // Back into its scene, or gone if that scene has been left meanwhile.
     void HideHarrowmeadCrossPromotion()

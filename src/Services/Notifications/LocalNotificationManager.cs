@@ -7,6 +7,9 @@ public sealed class LocalNotificationManager : SingeltonBase<LocalNotificationMa
     static readonly Color Tint = new(0f, 0.6f, 1f, 1f);
     static readonly string[] Week = Reminders.Week(lastDay: "Are You scared of Quillith ");
 
+    // A quit passes through the background, so the last run may have left a week scheduled; a launch is a coming back too.
+    protected override void OnStart() => OnApplicationPause(paused: false);
+
     protected override void OnApplicationPause(bool paused)
     {
         if (!Constant.canNotify)

@@ -24,6 +24,33 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a folder")]
+    [InlineData("a read-only file")]
+    public void ALockInTheWayOfItselfStillKeepsASecondCopyOut(string obstacle)
+    {
+        var lockPath = Path.Combine(folder.FullName, "running.lock");
+        if (obstacle == "a folder") Directory.CreateDirectory(lockPath);
+        else
+        {
+            File.WriteAllText(lockPath, "");
+            File.SetUnixFileMode(lockPath, UnixFileMode.UserRead);
+        }
+
+        using var first = DataFolder.Claim(folder.FullName);
+        Assert.NotNull(first);
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(folder.FullName));
+        Assert.StartsWith($"Murvilla is already running on {folder.FullName}.", refusal.Message);
+    }
+
+    [Fact]
+    public void ALockThatCannotBeTakenInAFolderThatCanBeWrittenKeepsEveryCopyOut()
+    {
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "running.lock"), Path.Combine(folder.FullName, "gone", "running.lock"));
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(folder.FullName));
+        Assert.StartsWith($"Murvilla cannot tell whether it is already running on {folder.FullName}:", refusal.Message);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(60)]
     public void LinesThatAFullDiskRefusesAreWrittenWholeOnceThereIsRoom(int room)

@@ -83,6 +83,26 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatIsAFolderIsReportedAtLaunchAndNothingIsSavedOverTheOneBeforeIt()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        game.Relaunch(whileClosed: () =>
+        {
+            File.Delete(SavePath);
+            Directory.CreateDirectory(SavePath);
+        });
+        Assert.Single(game.LogLines, line => line.StartsWith($"{SavePath} cannot be read, so nothing is saved"));
+        Assert.Equal(1, Store.GetInt("coins"));
+
+        SaveCoins(5);
+        game.Seconds(1);
+        Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Cannot write"));
+        game.Relaunch(whileClosed: () => Directory.Delete(SavePath));
+        Assert.Equal(1, Store.GetInt("coins"));
+    }
+
+    [Fact]
     public void ADraftLeftByAKillIsIgnored()
     {
         SaveCoins(1);

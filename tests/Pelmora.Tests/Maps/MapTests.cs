@@ -48,6 +48,32 @@ public class MapTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(10)));
     }
 
+    [Theory, MemberData(nameof(Names))]
+    public void TheMiddleIsClearFloorForTheLineup(string name)
+    {
+        var faults = CrowdedMiddle(Maps.All.Single(each => each.Name == name).Plan);
+        Assert.True(faults.Count == 0, $"{name} needs {Lineup.ClearRadius} m of clear floor round its middle:\n{string.Join('\n', faults)}");
+    }
+
+    [Fact]
+    public void AWallOneMetreFromTheMiddleIsInTheLineupsWay()
+    {
+        string[] rows = [.. Enumerable.Repeat(new string('.', MapPlan.Width), MapPlan.Depth)];
+        rows[MapPlan.Depth / 2] = new string('.', MapPlan.Width / 2 + 1) + "#" + new string('.', MapPlan.Width / 2 - 1);
+        Assert.Equal(["'#' at <1, 0, 0> is 0.5 m from the middle"], CrowdedMiddle(new MapPlan(string.Join('\n', rows))));
+    }
+
+    // Pick-ups may lie there, since a round keeps them away from the actors' own spots.
+    static List<string> CrowdedMiddle(MapPlan plan) =>
+    [
+        .. from symbol in Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code)
+           where !".o*!+$".Contains(symbol)
+           from square in plan.Points(symbol)
+           let distance = new Vector2(Math.Max(0, Math.Abs(square.X) - 0.5f), Math.Max(0, Math.Abs(square.Z) - 0.5f)).Length()
+           where distance < Lineup.ClearRadius
+           select $"'{symbol}' at {square} is {distance:0.##} m from the middle",
+    ];
+
     /// <summary>What a round needs on the map of a level: a symbol of the plan, what it is, and how few and how many.</summary>
     static readonly (char Symbol, string What, int Least, int Most)[] PickUps =
     [

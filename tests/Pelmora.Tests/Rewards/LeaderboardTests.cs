@@ -8,17 +8,26 @@ public class LeaderboardTests
     public void OnlyNewCoinsLiftThePlayerAndOnlyTheFirstLookIsExplained()
     {
         using var game = Playtest.InPelmora(arrange: () => Saved.Rank = 100);
-        int rank = Look(game);
-        Assert.InRange(100 - rank, 5, 14);
-        Assert.Equal(250, Store.GetInt("CheckCoinsRank"));
+        Assert.Equal(100, Look(game));
         Assert.True(game.Shows(Screens.leaderboardHand));
         game.Tap("Continue");
-        Assert.Equal(rank, Look(game));
+
+        // A new player's very first coins lift them.
+        Round.CheckCoins(20, null);
+        int rank = Look(game);
+        Assert.InRange(100 - rank, 5, 14);
         Assert.False(game.Shows(Screens.leaderboardHand));
+        game.Tap("Continue");
+        Assert.Equal(rank, Look(game));
+        game.Tap("Continue");
+
+        // Coins spent are not coins earned, and what is earned after that counts from what was left.
+        Round.CheckCoins(-15, null);
+        Assert.Equal(rank, Look(game));
         game.Tap("Continue");
 
         // Left in the middle of a climb, it keeps the new rank and falls silent.
-        Round.CheckCoins(251, null);
+        Round.CheckCoins(3, null);
         game.Tap("Leaderboard");
         game.Seconds(1);
         Assert.True(Screens.leaderboardPopup.Scores.leaderboardSource.IsPlaying);

@@ -78,6 +78,24 @@ public class PaymentTests
         }
     }
 
+    [Theory]
+    [InlineData(-0.5f, false, Payment.RewardedAd, false)]
+    [InlineData(0f, false, Payment.RewardedAd, true)]
+    [InlineData(1.5f, false, Payment.RewardedAd, true)]
+    [InlineData(1.5f, true, Payment.RewardedAd, true)]
+    [InlineData(-1.5f, false, Payment.StandIn, true)]
+    public void AThrowableEarnedOverItsAdIsKeptWhenTheGameIsClosedOverTheAd(
+        float secondsAfterReward, bool viaTheBackground, Payment payment, bool kept)
+    {
+        using var game = Playtest.InPelmora(settings: settings =>
+            settings.Ads.UnfilledUnits = payment == Payment.StandIn ? [settings.Units.PelmoraRewarded] : []);
+        game.Tap("Gift");
+        game.Tap("GetNow");
+        game.WatchAdUntil(secondsAfterReward, viaTheBackground);
+        game.RelaunchPelmora();
+        Assert.Equal(kept, Saved.OwnsThrowable(2));
+    }
+
     [Fact]
     public void AKeyPressedAsTheStandInClosesDoesNotAskAgain()
     {

@@ -67,12 +67,17 @@ public class ReviveTests
     }
 
     [Fact]
-    public void AStartPowerUpWaitsForTheClockAndServesOneRound()
+    public void AStartPowerUpWaitsThroughTheWayHomeAndAQuitForTheClockAndServesOneRound()
     {
         using var game = Playtest.InPelmora(level: 1);
         game.Tap("StartPowerUp");
         game.WatchAd();
         Assert.False(game.CanTap("StartPowerUp"));
+        game.Tap("Back");
+        game.Pelmora.GoHomeAndComeBack();
+        game.RelaunchPelmora();
+        Assert.False(game.CanTap("StartPowerUp"));
+
         game.Pelmora.Start(mode.hider);
         Assert.False(Player.isSpeedBooster);
         game.Until(() => Round.TimerOn);

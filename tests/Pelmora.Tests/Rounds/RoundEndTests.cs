@@ -140,20 +140,28 @@ public class RoundEndTests
     }
 
     /// <param name="adFree">The player has been given a spell without interstitials.</param>
+    /// <param name="crossPromotion">Its switch is on; it does not stand in here, where an ad is shown only if one is loaded.</param>
     [Theory]
     [InlineData(0, false, false)]
     [InlineData(1, true, false)]
     [InlineData(1, false, true)]
-    public void TheEndPanelAnnouncesAnInterstitialOnlyWhenOneFollows(int level, bool adFree, bool announced)
+    [InlineData(1, false, false, false)]
+    [InlineData(1, false, false, false, true)]
+    public void TheEndPanelAnnouncesAnInterstitialOnlyWhenOneFollows(
+        int level, bool adFree, bool announced, bool fill = true, bool crossPromotion = false)
     {
-        using var game = Playtest.InPelmora(level, () => Store.SetInt(AnalyticsAdsManager.autoIad, 1));
+        using var game = Playtest.InPelmora(level, () =>
+        {
+            Store.SetInt(AnalyticsAdsManager.autoIad, 1);
+            Store.SetInt(AnalyticsAdsManager.crossPromotion, crossPromotion ? 1 : 0);
+        }, settings => settings.Ads.Fill = fill);
         if (adFree) Round.GiveReward(RewardsType.SkipAdForSomeTime);
         game.StartAlone(mode.hider);
         Round.TimeLeft = 0;
         game.Until(() => game.Shows("AdNotice") || game.CanTap("Next"), seconds: 5);
         bool notice = game.Shows("AdNotice");
         game.Seconds(2);
-        Assert.Equal((announced, announced), (notice, game.Ad is not null));
+        Assert.Equal((announced, announced), (notice, game.Ad is not null || game.ShowsCrossPromotion));
     }
 
     [Fact]

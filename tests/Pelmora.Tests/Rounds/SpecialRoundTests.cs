@@ -32,9 +32,9 @@ public class SpecialRoundTests
         game.Pelmora.GetGoing();
         game.Pelmora.PlayUntil(() => Round.npcSeeker.playerTarget == Player, () => game.Pelmora.Push(Vector3.Zero), seconds: 15);
         Assert.False(game.Pelmora.PlayOut(() => { }));
-        Assert.Contains("Pelmora:Gameplay:BossLevel1:Failed", game.DesignEvents);
 
         game.Tap("NoThanks");
+        Assert.Contains("Pelmora:Gameplay:BossLevel1:Failed", game.DesignEvents);
         game.Pelmora.BackToMenu("FreeSkip");
         Assert.Equal((1, 1, true), (Saved.CurrentLevel, Saved.CurrentBoss, Saved.IsBossDone(0)));
         game.Pelmora.Start(mode.hider);

@@ -41,16 +41,27 @@ public class ScreenFlowTests
             game.DesignEvents.Where(path => path.Contains("Tutorial")));
     }
 
+    const string TakesWhat = "A name takes Latin, Greek and Cyrillic letters, digits and signs";
+    const string TakesHowMany = "A name has room for 14 letters";
+
     [Theory]
-    [InlineData("Tibbles", "Tibbles")]
-    [InlineData("Mei王Li😀", "MeiLi")]
-    public void TypingANameStoresWhatTheTypefaceCanDrawAndPressesNoButton(string typed, string stored)
+    [InlineData("Tibbles", "Tibbles", null)]
+    [InlineData("Ωмега-7", "Ωмега-7", null)]
+    [InlineData("小猫", "", TakesWhat)]
+    [InlineData("Mei王Li😀", "MeiLi", TakesWhat)]
+    [InlineData("Bartholomew the Third", "Bartholomew th", TakesHowMany)]
+    public void TypingANameStoresWhatTheTypefaceCanDrawSaysWhyTheRestIsLeftOutAndPressesNoButton(
+        string typed, string stored, string? notice)
     {
         using var game = Playtest.InPelmora();
         game.Tap("PlayerName");
         game.Type(typed);
+        string[] notices = [TakesWhat, TakesHowMany];
+        Assert.Equal(notice, notices.SingleOrDefault(game.Shows));
         game.Press(Key.Enter);
         Assert.Equal((stored, Panel.MainMenu), (Saved.Username, Screens.currentPanel));
+        game.Seconds(3);
+        Assert.DoesNotContain(notices, game.Shows);
     }
 
     [Fact]

@@ -24,7 +24,11 @@ public class InterruptedToyTests
         Pelt(Player, distance: 10);
         Assert.NotEqual(clean, State(game));
 
-        if (byTheWayHome) GoHomeAndComeBack(game);
+        if (byTheWayHome)
+        {
+            game.Tap("Pause");
+            game.Pelmora.GoHomeAndComeBack();
+        }
         else EndAndPlayAgain(game);
         game.StartAlone(side);
         Assert.Equal(clean, State(game));
@@ -40,16 +44,6 @@ public class InterruptedToyTests
         Round.TimeLeft = 0;
         if (game.Pelmora.PlayOut(() => { })) game.Pelmora.BackToMenu("PlayAgain");
         else game.Pelmora.Retry();
-    }
-
-    static void GoHomeAndComeBack(Playtest game)
-    {
-        game.Tap("Pause");
-        game.Tap("Home");
-        game.CloseAd();
-        game.Until(() => Scenes.CurrentName == "GamePlay");
-        Scenes.Load("Loading");
-        game.Until(() => game.CanTap("Hide"));
     }
 
     static List<string> State(Playtest game)

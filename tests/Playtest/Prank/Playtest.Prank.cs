@@ -52,6 +52,24 @@ public sealed partial class Playtest
         Seconds(1.5f);
     }
 
+    /// <summary>The prank game's messages that are on screen: each should have the screen to itself.</summary>
+    public string[] MessagesShown()
+    {
+        if (UIManager.instance is not { } screens)
+            return [];
+        var visible = Visible().Select(placed => placed.Graphic).ToArray();
+        bool Within(Node node) => visible.Any(graphic => graphic.Node.IsWithin(node));
+        (string Name, bool IsShown)[] messages =
+        [
+            ("the lesson's end", Within(screens.BestOfLuckText.Node)),
+            ("the new task", Within(screens.newObjectiveToast)),
+            ("the pick caption or its hand", Within(screens.pickItemCanvas) || Within(screens.hand)),
+            ("the bulldog's nag", visible.OfType<Label>().Any(label => label.PlainText.Contains("don’t get distracted"))),
+            ("an offer", screens.vgps.Any(offer => Within(offer.VGPPanel))),
+        ];
+        return [.. messages.Where(message => message.IsShown).Select(message => message.Name)];
+    }
+
     /// <summary>Waits for something, closing the ads that come up meanwhile, and the game's own in place of one.</summary>
     public void UntilPastAds(Func<bool> condition, float seconds = 15)
     {

@@ -1,3 +1,4 @@
+using Murvilla.Prank;
 using static Murvilla.Content.Moods;
 using static Murvilla.Engine.Condition;
 
@@ -9,8 +10,6 @@ public static class DogClips
     /// <summary>A bool that turns his standing into a daze.</summary>
     public const string Stunned = "Stunned";
 
-    const float GallopSpeed = 3f;
-
     public static readonly Pose Panting = Brows(-10f, 0.06f).Turn("Jaw", 14f).Show("Tongue");
 
     static readonly Pose Grumpy = Brows(16f, -0.04f) + Lids(30f, 8f);
@@ -18,7 +17,7 @@ public static class DogClips
     static readonly Pose Bellied = Pose.Rest.Turn("Trunk", z: 180f).Move("Trunk", y: -0.09f);
 
     public static readonly StateMachine Machine = new StateMachine("Dog")
-        .Mix("Movement", "Speed", (0f, Idle()), (1f, Trot()), (GallopSpeed, Gallop()))
+        .Mix("Movement", "Speed", (0f, Idle()), (1f, Trot()), (DogAiLocomotion.RunSpeed, Gallop()))
         .State(Dazed()).Go("Movement", "Dazed", On(Stunned)).Go("Dazed", "Movement", Off(Stunned))
         .State(PlayBall(), 0.25f).State(SideRoll()).State(WagTail()).State(UpsideDown(), 0.3f)
         .State(ShakeOff()).Then("DogTransition", "Movement");

@@ -9,7 +9,7 @@ namespace Murvilla.Content;
 public static class CostumeActs
 {
     /// <summary>A point repeats its chore's sound at this pace, and each turn of a party piece sings over it.</summary>
-    const float ChoreSeconds = 4.2f;
+    public const float ChoreSeconds = 4.2f;
 
     /// <summary>
     /// The chores in whose place a costume does its party piece; their points show the rope and the selfie stick.
@@ -43,12 +43,12 @@ public static class CostumeActs
     }
 
     static Pose Swagger(float angle) =>
-        Stepping(angle, WalkSpeed, WalkSeconds, lift: 55f, sway: 10f).MoveBoth("Leg", 0.07f) + Both(0.15f, -0.02f, 0.23f)
+        Stepping(angle, AiLocomotion.WalkSpeed, WalkSeconds, lift: 55f, sway: 10f).MoveBoth("Leg", 0.07f) + Both(0.15f, -0.02f, 0.23f)
             + Suspicious
         + Lean(-7f, 14f * MathF.Sin(angle), 6f * MathF.Cos(angle), head: 8f);
 
     static Pose Strut(float angle) =>
-        Stepping(angle, WalkSpeed, WalkSeconds, lift: 60f, sway: 12f) + Smug
+        Stepping(angle, AiLocomotion.WalkSpeed, WalkSeconds, lift: 60f, sway: 12f) + Smug
             + Head(9f * MathF.Sin(2f * angle), 0f, 8f * MathF.Cos(angle))
         + Right(0.42f, 0.28f + 0.16f * MathF.Sin(angle), 0.26f) + Left(0.42f, 0.28f - 0.16f * MathF.Sin(angle), 0.26f) + OpenHands;
 

@@ -1,3 +1,4 @@
+using Murvilla.Prank;
 using static Murvilla.Engine.Condition;
 
 namespace Murvilla.Content;
@@ -18,8 +19,8 @@ public static class QuillithMachine
     {
         var machine = new StateMachine("Quillith")
             .Mix(Movement, "Speed",
-                (0f, QuillithWalks.Idle), (QuillithWalks.WalkSpeed, QuillithWalks.Walk),
-                (QuillithWalks.ChaseSpeed, QuillithWalks.Chase))
+                (0f, QuillithWalks.Idle), (AiLocomotion.WalkSpeed, QuillithWalks.Walk),
+                (AiLocomotion.ChaseSpeed, QuillithWalks.Chase))
             .Parameter("State", ParameterKind.Int).Parameter("Animator_States", ParameterKind.Int)
             .State(BurgerGag.Eat, Snap).FromAny("Burger", Trigger("BurgerAbility")).Then("Burger", "Blast")
             .State(BurgerGag.Blast, Snap).State(BurgerGag.Run, Snap)

@@ -1,3 +1,4 @@
+using Murvilla.Prank;
 using static Murvilla.Content.Moods;
 using static Murvilla.Content.QuillithPoses;
 
@@ -6,8 +7,6 @@ namespace Murvilla.Content;
 /// <summary>How Quillith stands and gets about.</summary>
 public static class QuillithWalks
 {
-    public const float WalkSpeed = 0.75f;
-    public const float ChaseSpeed = 1.05f;
     public const float WalkSeconds = 1f;
 
     const float ChaseSeconds = 0.8f;
@@ -22,7 +21,7 @@ public static class QuillithWalks
 
     /// <summary>Nose in the air, one hand carried daintily.</summary>
     public static readonly Clip Walk = Take.Cycle("Walk", WalkSeconds, angle =>
-        Stepping(angle, WalkSpeed, WalkSeconds, lift: 40f, sway: 5f) + Gaits.Arms(angle, 24f, 28f, 24f) + Stern
+        Stepping(angle, AiLocomotion.WalkSpeed, WalkSeconds, lift: 40f, sway: 5f) + Gaits.Arms(angle, 24f, 28f, 24f) + Stern
         + Right(0.42f, 0.12f + 0.02f * MathF.Cos(2f * angle), 0.22f - 0.04f * MathF.Sin(angle)).Turn("HandR", 55f) + OpenRight
         + Head(-7f + 2f * MathF.Cos(2f * angle), 4f * MathF.Sin(angle)));
 
@@ -34,7 +33,7 @@ public static class QuillithWalks
 
     /// <summary>The body and legs of a hurried walk, with the arms pumping.</summary>
     public static Pose Storming(float angle) =>
-        Stepping(angle, ChaseSpeed, ChaseSeconds, lift: 70f, sway: 7f) + Gaits.Arms(angle, 45f, 75f, 26f)
+        Stepping(angle, AiLocomotion.ChaseSpeed, ChaseSeconds, lift: 70f, sway: 7f) + Gaits.Arms(angle, 45f, 75f, 26f)
         + Lean(13f, 9f * MathF.Sin(angle), head: -5f);
 
     /// <summary>

@@ -95,6 +95,7 @@ public sealed class MenuScreen
 
         round.userName = panel.AddTextInput("PlayerName", "Your name", 470).Pinned(Anchor.TopLeft, 270, -232);
         round.userName.Changed.Add(_ => round.SetUsername());
+        round.userName.Refused.Add(round.RefuseLetter);
         ui.BtnsHideOnTutorial.AddRange([ui.backButton, settings, round.userName]);
 
         var keys = panel.AddImage("Keys", Skins.Flat(40), 300, 84).Tinted(Ink.WithAlpha(0.8f))

@@ -12,6 +12,7 @@ namespace Murvilla.Content.Prank;
 public static class CostumeChangeScene
 {
     const float ChangeTime = 2f;
+    const float CurtainsClosed = UIManager.CostumeChangeSeconds - 0.05f;
     const int OverTheGame = 20;
 
     static readonly string[] Switches = ["Default", "Bunny", "CowGirl", "Selfie"];
@@ -36,16 +37,16 @@ public static class CostumeChangeScene
     static readonly StateMachine Machine = BuildMachine();
 
     static readonly Clip Show = new Take("CostumeChange")
-        .At(0f, Pose.Rest).At(0.7f, Pose.Rest.MoveBoth("Curtain", 1.85f), Ease.OutBack).Hold(4.5f).At(4.95f, Pose.Rest, Ease.InQuad)
+        .At(0f, Pose.Rest).At(0.7f, Pose.Rest.MoveBoth("Curtain", 1.85f), Ease.OutBack).Hold(UIManager.CostumeOnSeconds).At(CurtainsClosed, Pose.Rest, Ease.InQuad)
         .And(new Take("Dolly").At(0f, Pose.Rest).At(ChangeTime, Pose.Rest.Move("Camera", z: -0.4f))
             .At(2.4f, Pose.Rest, Ease.OutBack))
-        .Spin("Sunburst", 0f, 5f, z: 70f)
+        .Spin("Sunburst", 0f, UIManager.CostumeChangeSeconds, z: 70f)
         .Show("Whirlwind", 1.15f, ChangeTime + 0.1f).Show("Cloud", ChangeTime - 0.12f).Show("Celebration", ChangeTime)
         .On<ConstumeChange>(0f, scene => scene.DisbaleQuillith())
         .On<ConstumeChange>(ChangeTime, scene => scene.ChangeCostume())
         .On<ConstumeChange>(ChangeTime
             + 0.4f, scene => scene.activeSelectedCostume.First(worn => worn.Active).Require<AudioSource>().Play())
-        .Once(5f);
+        .Once(UIManager.CostumeChangeSeconds);
 
     public static Node Build()
     {
@@ -77,6 +78,7 @@ public static class CostumeChangeScene
             animations = Switches,
             rope = model["Rope"],
             selfieStick = model["SelfieStick"],
+            destroyTime = UIManager.CostumeChangeSeconds - ChangeTime,
         });
         model.Add(new AnimatorSounds { constumeChange = change });
         return scene;

@@ -27,7 +27,7 @@ static class Campaign
     public static void Define()
     {
         // A new player has the tutorial in place of level 1.
-        Templates.Define("Tutorial", () => FirstSteps("Tutorial").Build());
+        Templates.Define(LevelManager.TutorialPath, () => FirstSteps(LevelManager.TutorialPath).Build());
         foreach (var (path, plan, _) in Levels)
             Templates.Define(path, () => plan(path).Build());
     }

@@ -5,7 +5,6 @@ namespace Murvilla.Content.Prank;
 /// <summary>Quillith's body and mind around her model, with her rounds and her music.</summary>
 static class TeacherRoot
 {
-    const float ChoreTurnSeconds = 4.2f;
     const float HeardWithin = 22f;
 
     public static AiLocomotion Add(Scene scene, CostumeData[] costumes, AudioClip[] tunes)
@@ -52,9 +51,9 @@ static class TeacherRoot
         {
             animationOnReach = chore,
             waitTime = 0.4f,
-            TaskTime = 2 * ChoreTurnSeconds,
+            TaskTime = 2 * CostumeActs.ChoreSeconds,
             audioClips = [ChoreSounds.All[number], ChoreSounds.All[number]],
-            delaysForAudioClips = [0, ChoreTurnSeconds],
+            delaysForAudioClips = [0, CostumeActs.ChoreSeconds],
             objectsToEnableForCowGirl = isParty ? [model["Rope"]] : [],
             objectsToEnableForTitktokGranny = isParty ? [model["SelfieStick"]] : [],
         };

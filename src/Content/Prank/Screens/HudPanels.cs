@@ -61,7 +61,7 @@ static class HudPanels
         ui.objectiveText = main.AddText("", 35f, TaskWidth - 134f, 78f).Aligned(Anchor.Left).At(45f, 16f);
         main.AddBar("Progress", TaskWidth - 134f, 20f, Leaf, out var fill).At(45f, -34f).Add(new TaskProgressBar { fill = fill });
         ui.tick = main.AddImage("Tick", Skins.Button(Leaf, Skins.Round, Icons.Tick), 96f, 96f).Pinned(Anchor.Left, 62f, 5f).Node;
-        ui.tick.Hidden().PopsIn().GoneAfter(1.1f);
+        ui.tick.Hidden().PopsIn().GoneAfter(UIManager.NextObjectiveSeconds);
         ui.objectiveCompleted = main.AddIcon(Icons.Star, 44f).Named("TaskDone").Pinned(Anchor.Left, 82f, -26f)
             .Hidden().PopsIn().Node;
 

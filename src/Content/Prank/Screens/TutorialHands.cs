@@ -24,7 +24,7 @@ static class TutorialHands
         ui.hand = canvas.AddHand("ThrowHand").At(420f, -130f).Hidden();
 
         ui.pickItemCanvas = canvas.AddHeading("", 58f, 1000f).Named("PickCaption").At(0f, CaptionY).Hidden().Node;
-        // Below her face as the scratching lesson's gag frames it, and clear of the new task that comes up below at the same moment.
+        // Below her face as the scratching lesson's gag frames it.
         ui.BestOfLuckText = canvas.AddHeading("Best of luck!", 72f, 1300f).Named("BestOfLuck").Tinted(Sun).At(0f, LuckY);
         ui.BestOfLuckText.Node.Hidden().PopsIn().GoneAfter(3f);
     }

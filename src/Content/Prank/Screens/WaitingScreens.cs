@@ -24,7 +24,7 @@ static class WaitingScreens
         ui.loadingScreen.AddHeading("Loading...", 84f, 900f).At(0f, -260f);
 
         ui.commercialBreak = root.Add(AdPanelKit.AdBreak("CommercialBreak", "", out var caption));
-        ui.commercialBreak.Add(new Commercialbreak { countdownText = caption });
+        ui.commercialBreak.Add(new Commercialbreak { countdownText = caption, notice = ui.commercialBreak[AdPanelKit.NoticeName] });
         ui.ADBreakScreen = root.Add(AdBreakOverlay.Build());
         ui.DisableControls = root.AddDimmer("DisableControls", 0f).Hidden();
     }

@@ -17,8 +17,14 @@ public sealed class TextInput : Control, IPointerHandler
     /// <summary>Shown while the field is empty.</summary>
     public Node? Placeholder { get; init; }
 
+    /// <summary>Why a typed letter was left out.</summary>
+    public enum Refusal { NoRoom, NotDrawn }
+
     public int MaxLength { get; init; } = 14;
     public Handlers<string> Changed { get; } = new();
+
+    /// <summary>Raised for each typed letter that the field leaves out, so that the player can be told why.</summary>
+    public Handlers<Refusal> Refused { get; } = new();
 
     public string Text { get => Label.Text; set => Label.Text = value; }
 
@@ -49,9 +55,13 @@ public sealed class TextInput : Control, IPointerHandler
     {
         string text = Input.WasPressed(Key.Backspace) ? WithoutLastLetter(Text) : Text;
         // Emoji, and letters of scripts that the typeface lacks, are refused rather than shown as empty boxes.
-        foreach (var letter in Input.TypedText.EnumerateRunes())
+        foreach (var letter in Input.TypedText.EnumerateRunes().Where(letter => !Rune.IsControl(letter)))
         {
-            if (text.Length + letter.Utf16SequenceLength <= MaxLength && !Rune.IsControl(letter) && Typeface.Has(letter))
+            if (!Typeface.Has(letter))
+                Refused.Invoke(Refusal.NotDrawn);
+            else if (text.Length + letter.Utf16SequenceLength > MaxLength)
+                Refused.Invoke(Refusal.NoRoom);
+            else
                 text += letter;
         }
         if (text != Text)

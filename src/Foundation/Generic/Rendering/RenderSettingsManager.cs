@@ -1,3 +1,5 @@
+using Murvilla.Sdk;
+
 namespace Murvilla.Foundation;
 
 /// <summary>Caps the frame rate, rates the machine, and lowers the picture's cost on a weak one or when memory runs low.</summary>
@@ -55,8 +57,15 @@ public sealed class RenderSettingsManager : Behaviour
         if (Quality.MipmapLimit <= HighestMipmapLimitToChange) Quality.MipmapLimit = 1;
         Quality.Multisampling = false;
         DropFilteringAndSync();
+        Run(TellOnce());
+    }
 
-        if (PrefManager.OptimizationMessageGiven) return;
+    // The analytics service starts once the consent form has been answered, in this run or in a later one if the player quits
+    // first; the notice is given with its event, and only then counts as given.
+    IEnumerator<Wait> TellOnce()
+    {
+        yield return Wait.Until(() => Platform.GameAnalytics.IsInitialized);
+        if (PrefManager.OptimizationMessageGiven) yield break;
         PrefManager.OptimizationMessageGiven = true;
         Constant.LogDesignEvent($"Splash:LowSpecsDevice:MachineScore:{machineScore ?? 0}");
         performancePopup.Active = true;
