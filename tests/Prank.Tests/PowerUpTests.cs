@@ -76,7 +76,10 @@ public sealed class PowerUpTests
         Manager.levelTimer.PauseTimer();
         foreach (var (type, throwAtHer) in (ReadOnlySpan<(AbilityType, bool)>)[(AbilityType.Cake, false), (AbilityType.Iron, true)])
         {
+            // Two to mend, so that she is still at it when the cat comes back with the power-up.
             game.Cat.SmashSomething();
+            if (throwAtHer)
+                game.Cat.SmashSomething();
             game.Cat.TakePowerUp(type);
             var powerUp = game.Cat.Paws.pickedItem!;
             if (throwAtHer)
