@@ -2,6 +2,9 @@ namespace Murvilla.Prank.Tests;
 
 public sealed class CatTests
 {
+    /// <summary>The corners of the picture's near edge are this far from the eye.</summary>
+    const float NearEdge = 0.13f;
+
     [Fact]
     public void KeysAndMouseLookWalkJumpPickUpAndThrow()
     {
@@ -127,17 +130,8 @@ public sealed class CatTests
     [Fact]
     public void QuillithAndTheDogPushPastACatInTheirWayAndSheBatsItWithoutTheViewPassingThroughThem()
     {
-        // The corners of the picture's near edge are this far from the eye.
-        const float NearEdge = 0.13f;
         using var game = Undisturbed(5);
-        var eye = Manager.playerController.m_Camera;
-        var nearest = float.MaxValue;
-        game.RunFrame = seconds =>
-        {
-            App.Frame(seconds);
-            if (eye.Node.IsLive)
-                nearest = Math.Min(nearest, Math.Min(NearestAhead(eye, Teacher.NormalModel), NearestAhead(eye, Dog.mainDogModel)));
-        };
+        var nearest = NearestToTheEye(game);
 
         // Halfway between two of the dog's tricks, watching him come.
         var (from, to) = (Spots.DogPlaces[1].Position, Spots.DogPlaces[2].Position);
@@ -160,7 +154,77 @@ public sealed class CatTests
         game.Cat.WalkTo(() => Teacher.Node.Position, () => Manager.isPlayerCaught || game.Cat.DistanceTo(Teacher.Node.Position) < 0.9f);
         game.Until(() => Manager.isPlayerCaught, 30);
         game.Until(() => !Manager.isPlayerCaught, 15);
-        Assert.InRange(nearest, NearEdge, float.MaxValue);
+        Assert.InRange(nearest(), NearEdge, float.MaxValue);
+    }
+
+    [Fact]
+    public void ACatThatWalksAtQuillithStopsAtHerWithoutTheViewPassingThroughHer()
+    {
+        using var game = Undisturbed(1);
+        var nearest = NearestToTheEye(game);
+        for (var meeting = 0; meeting < 8; meeting++)
+        {
+            game.Cat.WaitUntil(() => Teacher.NavAgent.Velocity.Length() > 0.5f, 60);
+            var until = Time.Now + 3;
+            game.Cat.WalkTo(() => Teacher.Node.Position, () => Time.Now > until);
+        }
+
+        Assert.InRange(nearest(), NearEdge, float.MaxValue);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InTheBossLevelSheMendsWhatBreaksAtACorneredCatsFeetWithoutTheViewPassingThroughHer(bool underTheCat)
+    {
+        using var game = Undisturbed(LevelManager.BossLevel);
+        game.Press(Key.Enter);
+        Manager.levelTimer.PauseTimer();
+        var nearest = NearestToTheEye(game);
+
+        // Between the kitchen counter and the wall, where her shove cannot move the cat. The cat breaks a prop at its paws
+        // there, or against the walls before it backs in over the pieces.
+        var corner = new Vector3(0.3f, 0f, 12f);
+        game.Cat.Fetch(item => item.isBreakable);
+        if (underTheCat)
+        {
+            game.Cat.WalkTo(corner + new Vector3(0.8f, 0f, -0.8f), within: 0.1f);
+            game.Cat.AimAt(new Vector3(0f, 0.3f, 12.6f));
+            game.Cat.Throw();
+            game.Until(() => Screens.smoothSlider.targetValue == 1, 2);
+        }
+
+        game.Cat.WalkTo(corner, within: 0.05f);
+        game.Cat.AimAt(corner + new Vector3(-1f, 0.8f, 1f));
+        using (game.Hold(Key.W))
+            game.Seconds(0.5f);
+        if (!underTheCat)
+        {
+            game.Cat.AimAt(game.Cat.Position + Vector3.Down + game.Cat.Node.Forward * 0.2f);
+            game.Cat.Throw();
+            game.Until(() => Screens.smoothSlider.targetValue == 1, 2);
+        }
+
+        game.Cat.AimAt(corner + new Vector3(1f, 0.9f, -1f));
+        game.Cat.WaitUntil(() => Screens.smoothSlider.targetValue == 0, 60);
+        Assert.InRange(nearest(), NearEdge, float.MaxValue);
+    }
+
+    /// <summary>From now on, keeps the nearest that any part of Quillith or the dog comes to the eye, ahead of it.</summary>
+    static Func<float> NearestToTheEye(Playtest game)
+    {
+        var eye = Manager.playerController.m_Camera;
+        var nearest = float.MaxValue;
+        game.RunFrame = seconds =>
+        {
+            App.Frame(seconds);
+            if (!eye.Node.IsLive)
+                return;
+            nearest = Math.Min(nearest, NearestAhead(eye, Teacher.NormalModel));
+            if (DogAiLocomotion.instance is { } dog)
+                nearest = Math.Min(nearest, NearestAhead(eye, dog.mainDogModel));
+        };
+        return () => nearest;
     }
 
     /// <summary>How near to the eye the nearest point of a figure's meshes is that lies ahead of it.</summary>

@@ -76,7 +76,10 @@ public sealed class PowerUpTests
         Manager.levelTimer.PauseTimer();
         foreach (var (type, throwAtHer) in (ReadOnlySpan<(AbilityType, bool)>)[(AbilityType.Cake, false), (AbilityType.Iron, true)])
         {
+            // Two to mend, so that she is still at it when the cat comes back with the power-up.
             game.Cat.SmashSomething();
+            if (throwAtHer)
+                game.Cat.SmashSomething();
             game.Cat.TakePowerUp(type);
             var powerUp = game.Cat.Paws.pickedItem!;
             if (throwAtHer)
@@ -138,6 +141,68 @@ public sealed class PowerUpTests
         // That was every mug of the task, and none of them counted.
         game.Seconds(5);
         game.Cat.FinishTask();
+    }
+
+    public static TheoryData<int, AbilityType> EveryLevelWithEveryPowerUp()
+    {
+        var rows = new TheoryData<int, AbilityType>();
+        foreach (var level in Enumerable.Range(1, Constant.totalLevels))
+        {
+            foreach (var type in Enum.GetValues<AbilityType>().Where(type => type != AbilityType.None))
+                rows.Add(level, type);
+        }
+
+        return rows;
+    }
+
+    /// <summary>
+    /// In every level of the campaign, a power-up taken at once and used up leaves the first task within the cat's reach, and
+    /// the boss's meter too.
+    /// </summary>
+    [Theory, MemberData(nameof(EveryLevelWithEveryPowerUp))]
+    public void NoPowerUpMakesALevelImpossible(int level, AbilityType type)
+    {
+        using var game = Undisturbed(level);
+        if (level == LevelManager.BossLevel)
+            game.Press(Key.Enter);
+        game.Cat.TakePowerUp(type);
+        if (type == AbilityType.BaseballBat)
+        {
+            SwingTheBatUntilItIsPutAway(game);
+        }
+        else
+        {
+            game.Cat.ThrowAtTeacher();
+            game.Cat.WaitUntil(() => CatBot.IsTeacherCalm, 60);
+        }
+
+        if (level == LevelManager.BossLevel)
+        {
+            var meter = Screens.smoothSlider.targetValue;
+            game.Cat.SmashSomething();
+            game.Until(() => Screens.smoothSlider.targetValue > meter, 3);
+        }
+        else
+        {
+            game.Cat.FinishTask();
+        }
+    }
+
+    /// <summary>Swings at whatever breaks, nearest first, until the bat is gone.</summary>
+    static void SwingTheBatUntilItIsPutAway(Playtest game)
+    {
+        for (var swings = 0; Constant.isBatEnable; swings++)
+        {
+            if (swings > Constant.batHitCount + 3)
+                throw game.Failure("The bat stays in the paws, and the pick button only swings it.");
+            if (game.Cat.Nearest(item => item.isBreakable) is { } prop)
+            {
+                game.Cat.Approach(prop);
+                game.Tap(game.Cat.Paws.pickButton);
+            }
+
+            game.Seconds(1);
+        }
     }
 
     [Fact]

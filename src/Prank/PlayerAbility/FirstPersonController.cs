@@ -25,9 +25,6 @@ public sealed class FirstPersonController : Behaviour
     /// <summary>The fastest that one of them shoves the cat out of the way.</summary>
     const float MostShoveSpeed = 8f;
 
-    /// <summary>Beyond this, no part of either of them can come near the eye within a step.</summary>
-    const float FigureReach = 3f;
-
     /// <summary>The headings, from straight away from her, that a hop back tries in turn.</summary>
     static readonly float[] HopTurns = [0, 35, -35, 70, -70, 105, -105];
 
@@ -50,8 +47,8 @@ public sealed class FirstPersonController : Behaviour
     Vector3 m_StepBack;
     float m_StepBackLeft;
     Touching m_CollisionFlags;
-    MeshRenderer[]? herParts;
-    MeshRenderer[]? dogParts;
+    FigureShove? her;
+    FigureShove? dog;
 
     public required Camera m_Camera { get; init; }
     public required Animator catAnimator { get; init; }
@@ -199,7 +196,8 @@ public sealed class FirstPersonController : Behaviour
     {
         GetInput();
         var wish = (Node.Forward * m_Input.Y + Node.Right * m_Input.X).ProjectedOnPlane(GroundNormal()).Normalized;
-        m_MoveDir = (wish * m_WalkSpeed + SteppingBack() + ShovedByFigures()) with { Y = m_MoveDir.Y };
+        var walk = wish * m_WalkSpeed + SteppingBack();
+        m_MoveDir = (walk + ShovedByFigures(walk)) with { Y = m_MoveDir.Y };
         if (!Controller.IsGrounded)
             m_MoveDir += Physics.Gravity * m_GravityMultiplier * Time.Delta;
         else if (m_Jump)
@@ -207,7 +205,12 @@ public sealed class FirstPersonController : Behaviour
         else
             m_MoveDir.Y = -m_StickToGroundForce;
 
+        var (from, wanted) = (Node.Position, m_MoveDir.Flat * Time.Delta);
         m_CollisionFlags = Controller.Move(m_MoveDir * Time.Delta);
+        var held = wanted - (Node.Position - from).Flat;
+        her?.GiveWay(held);
+        if (DogAiLocomotion.instance is not null)
+            dog?.GiveWay(held);
         if ((m_CollisionFlags & Touching.Above) != 0)
             m_MoveDir.Y = Math.Min(m_MoveDir.Y, 0);
         NoticeLanding();
@@ -231,38 +234,16 @@ public sealed class FirstPersonController : Behaviour
 
     /// <summary>
     /// The speed at which Quillith and the dog push the cat aside this step, so that the eye stays outside them as they walk
-    /// into it, swing their arms or the bat at it: the camera never passes through them. Walls still stop the cat.
+    /// into it, swing their arms or the bat at it, or it walks into them: the camera never passes through them.
     /// </summary>
-    Vector3 ShovedByFigures()
+    Vector3 ShovedByFigures(Vector3 walk)
     {
-        var eye = Eye.Position;
-        var shove = Away(herParts ??= [.. Current.Teacher.NormalModel.GetAll<MeshRenderer>()]);
-        if (DogAiLocomotion.instance is { } dog)
-            shove += Away(dogParts ??= [.. dog.mainDogModel.GetAll<MeshRenderer>()]);
+        var eye = Eye.Position + walk.Flat * Time.Delta;
+        var shove = (her ??= new FigureShove(Current.Teacher.Node, Current.Teacher.NormalModel)).Measure(eye, FigureClearance);
+        if (DogAiLocomotion.instance is { } live)
+            shove += (dog ??= new FigureShove(live.Node, live.mainDogModel)).Measure(eye, FigureClearance);
         var speed = Time.Delta > 0 ? shove / Time.Delta : Vector3.Zero;
         return speed.Length() > MostShoveSpeed ? speed.Normalized * MostShoveSpeed : speed;
-
-        // The nearest of a figure's parts, each taken as the box round its mesh, turned and scaled with it.
-        Vector3 Away(MeshRenderer[] parts)
-        {
-            var (nearest, from) = (FigureClearance, Vector3.Zero);
-            foreach (var part in parts)
-            {
-                if (!part.Node.IsLive || (part.Node.Position - eye).Flat.Length() > FigureReach)
-                    continue;
-                var matrix = part.Node.Matrix;
-                if (!Matrix4x4.Invert(matrix, out var toPart))
-                    continue;
-                var local = Vector3.Transform(eye, toPart);
-                var point = Vector3.Transform(Vector3.Clamp(local, part.Mesh.Bounds.Min, part.Mesh.Bounds.Max), matrix);
-                var distance = Vector3.Distance(point, eye);
-                if (distance < nearest)
-                    (nearest, from) = (distance, point == eye ? part.Node.Position : point);
-            }
-
-            var way = (eye - from).Flat;
-            return nearest < FigureClearance && way != Vector3.Zero ? way.Normalized * (FigureClearance - nearest) : Vector3.Zero;
-        }
     }
 
     void SetPaws(string state)

@@ -5,9 +5,13 @@ public sealed partial class ObjectPicker : Behaviour
 {
     const float BatAwaySeconds = 0.65f;
 
+    /// <summary>How often the bat looks about for something left to break.</summary>
+    const float BatLookSeconds = 0.5f;
+
     Vector2 touchStartPos;
     float? touchStartTime;
     int pickedInFrame;
+    float nextBatLook;
 
     public static ObjectPicker? instance { get => field.OrNull(); private set; }
 
@@ -123,6 +127,8 @@ public sealed partial class ObjectPicker : Behaviour
             return;
         if (!Current.Game.isPlayerCaught && CameraTransition.instance is not { isTransitioning: true })
             HighlightInteractable();
+        if (Constant.isBatEnable && !IsPending(disableBatInHand) && IsBatDone())
+            After(BatAwaySeconds, disableBatInHand);
         var canThrow = m_Pick && !Current.Cat.m_Jumping && Time.FrameCount != pickedInFrame && !Constant.isStorePanelActive;
         if (canThrow && IsThrowAskedFor())
             ThrowItem();
@@ -151,24 +157,34 @@ public sealed partial class ObjectPicker : Behaviour
 
     void SwingBat()
     {
-        if (batHitCountCheck > 0)
-        {
-            var bat = batInHand.Require<ObjectSwing>();
-            bat.SwingObject();
-            if (Current.IsBossMode)
-                SwipeWithBat();
-            if (selectedItem is { isBreakable: true } prop)
-            {
-                bat.Hit();
-                prop.Smash();
-                selectedItem = null;
-                batHitCountCheck--;
-                ShowBatHits();
-            }
-        }
-
         if (batHitCountCheck <= 0)
-            After(BatAwaySeconds, disableBatInHand);
+            return;
+        var bat = batInHand.Require<ObjectSwing>();
+        bat.SwingObject();
+        if (Current.IsBossMode)
+            SwipeWithBat();
+        if (selectedItem is not { isBreakable: true } prop)
+            return;
+        bat.Hit();
+        prop.Smash();
+        selectedItem = null;
+        batHitCountCheck--;
+        ShowBatHits();
+    }
+
+    /// <summary>
+    /// Its hits are used up, or nothing breakable is left in play: with the bat in them the paws can take nothing, so a bat
+    /// kept for props that are not there would leave the task's own props out of reach for good.
+    /// </summary>
+    bool IsBatDone()
+    {
+        if (batHitCountCheck <= 0)
+            return true;
+        if (Time.Now < nextBatLook)
+            return false;
+        nextBatLook = Time.Now + BatLookSeconds;
+        return !Scenes.FindAll<PickableItem>()
+            .Exists(prop => prop is { isBreakable: true, IsInPieces: false } && prop.Node.Tag == Tags.Item);
     }
 
     static void SwipeWithBat()

@@ -5,6 +5,8 @@ namespace Murvilla.Testing;
 
 public sealed partial class CatBot
 {
+    const float MendingSeconds = 6f;
+
     static LevelData Level => LevelManager.Instance!.currentLevel!;
     static AiLocomotion Teacher => Manager.teacherAiLocomotion;
 
@@ -32,6 +34,10 @@ public sealed partial class CatBot
 
     public void Fetch(Func<PickableItem, bool> fits)
     {
+        // Once the last of a task's props is broken they all come back, a few seconds later.
+        for (var deadline = Time.Now + MendingSeconds; Nearest(fits) is null && Time.Now < deadline; game.Frames())
+            SitOutInterruptions();
+
         var given = new HashSet<PickableItem>();
         for (var tries = 0; !Paws.m_Pick && !IsLevelOver; tries++)
         {
