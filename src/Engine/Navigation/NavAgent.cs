@@ -2,7 +2,8 @@ namespace Murvilla.Engine;
 
 /// <summary>
 /// Walks its node over the active <see cref="NavSurface"/> and keeps it there. It ends exactly on its destination, or on the
-/// nearest point that it can reach. Switching it off forgets the path and frees the node.
+/// nearest point that it can reach: the floor's, or, where something in the way holds it back near the end, where it is held.
+/// Switching it off forgets the path and frees the node.
 /// </summary>
 public sealed class NavAgent : Component
 {
@@ -15,11 +16,23 @@ public sealed class NavAgent : Component
     /// <summary>The share of its speed at which an agent gives way: well under 1, so that a crowd never holds it up.</summary>
     const float GiveWayShare = 0.6f;
 
+    /// <summary>Held back this near its destination, an agent has come as near as it can.</summary>
+    const float HeldShortDistance = 1f;
+
+    /// <summary>How long it walks without getting nearer before it counts as held back.</summary>
+    const float HeldSeconds = 0.6f;
+
+    /// <summary>Less than this is no nearer.</summary>
+    const float Progress = 0.02f;
+
     readonly List<Vector3> corners = [];
     NavGrid? grid;
     Vector3 position;
     Vector3? goal;
     float pace;
+
+    /// <summary>The nearest that this walk has come to its end, and how long it has walked since without getting nearer.</summary>
+    (float Distance, float For) closest = (float.MaxValue, 0f);
 
     public float Speed { get; set; } = 3.5f;
     public float Acceleration { get; set; } = 8f;
@@ -61,6 +74,7 @@ public sealed class NavAgent : Component
         if (HasPath && goal == destination)
             return true;
         goal = destination;
+        closest = (float.MaxValue, 0f);
         return grid!.FindPath(position, destination, corners);
     }
 
@@ -151,12 +165,26 @@ public sealed class NavAgent : Component
             (position, stride) = (corners[0], stride - length);
             corners.RemoveAt(0);
         }
-        if (!HasPath)
-            goal = null;
+        if (!HasPath || IsHeldShort(seconds))
+            ClearPath();
 
         Velocity = (position - start).Flat / seconds;
         if (TurnsToPath && !Pose.Same(Velocity, Vector3.Zero))
             Turn(seconds);
+    }
+
+    /// <summary>
+    /// Something that the floor does not know of, such as a body that will not give way, stands between the agent and the end
+    /// of its walk and puts it back wherever it steps: it would walk on the spot for as long as that stays.
+    /// </summary>
+    bool IsHeldShort(float seconds)
+    {
+        var left = RemainingDistance;
+        if (left < closest.Distance - Progress)
+            closest = (left, 0f);
+        else if (Speed > 0f)
+            closest.For += seconds;
+        return left < HeldShortDistance && closest.For > HeldSeconds;
     }
 
     void Turn(float seconds)

@@ -10,16 +10,6 @@ public sealed partial class AiLocomotion : Behaviour
 
     const float BossWalkSpeed = 1.15f;
     const float ArrivalDistance = 0.1f;
-
-    /// <summary>Held back this near where she is going, she does what she came for from where she stands.</summary>
-    const float HeldShortDistance = 1f;
-
-    /// <summary>How long she gets no nearer before she counts as held back.</summary>
-    const float HeldSeconds = 0.6f;
-
-    /// <summary>Less than this is no nearer.</summary>
-    const float Progress = 0.02f;
-
     const float ReviveSeconds = 0.2f;
     const float HitBoxSeconds = 2f;
     const string Movement = nameof(Enemy_States.Movement);
@@ -29,9 +19,6 @@ public sealed partial class AiLocomotion : Behaviour
 
     /// <summary>A walk was ordered and its arrival is still to be handled.</summary>
     bool isFirstTimeMoved;
-
-    /// <summary>The nearest that this walk has come to its end, and when.</summary>
-    (float Distance, float At) closest;
 
     public static AiLocomotion? Instance { get => field.OrNull(); private set; }
 
@@ -167,20 +154,8 @@ public sealed partial class AiLocomotion : Behaviour
             return;
         if (isRandomRunning)
             KeepRunning();
-        else if (NavAgent.Enabled && isFirstTimeMoved && !revive && (NavAgent.RemainingDistance < ArrivalDistance || IsHeldShort()))
+        else if (NavAgent.Enabled && NavAgent.RemainingDistance < ArrivalDistance && isFirstTimeMoved && !revive)
             Arrive();
-    }
-
-    /// <summary>
-    /// Something she cannot walk through, such as a cat backed into a corner over the shards that she came to mend, keeps her
-    /// from the end of her walk: she would walk on the spot for as long as it stays.
-    /// </summary>
-    bool IsHeldShort()
-    {
-        var left = NavAgent.RemainingDistance;
-        if (left < closest.Distance - Progress)
-            closest = (left, Time.Now);
-        return left < HeldShortDistance && Time.Now - closest.At > HeldSeconds;
     }
 
     void ReviveCHECK() => revive = false;
@@ -205,7 +180,6 @@ public sealed partial class AiLocomotion : Behaviour
         NavAgent.IsStopped = false;
         NavAgent.TurnsToPath = true;
         isFirstTimeMoved = true;
-        closest = (float.MaxValue, Time.Now);
     }
 
     void Arrive()

@@ -137,5 +137,42 @@ public class NavigationTests
         float Gap() => Vector3.Distance(north.Node.Position, south.Node.Position);
     }
 
+    [Theory]
+    [InlineData(0.6f, true)]
+    [InlineData(1.6f, false)]
+    public void AnAgentHeldBackNearItsDestinationHasArrivedWhereItIsHeld(float room, bool arrives)
+    {
+        var agent = Agent(-4, -4);
+        var goal = new Vector3(-4, 0, 0);
+        var stubborn = Block(0.5f, 0.5f, 0.5f).At(goal + Vector3.Up * 0.25f).With(new Body { IsKinematic = true })
+            .Add(new Stubborn(agent, room));
+        using var game = Among(house, surface.Node, agent.Node, stubborn.Node);
+
+        agent.SetDestination(goal);
+        game.Until(() => agent.Node.Position.Z > -room - 0.1f);
+        game.Seconds(1.5f);
+        Assert.Equal(arrives, !agent.HasPath);
+        Assert.Equal(arrives ? 0 : room, agent.RemainingDistance, 0.15f);
+        Assert.Equal(-room, agent.Node.Position.Z, 0.15f);
+        if (arrives)
+            AssertNear(Vector3.Zero, agent.Velocity, 0.001f);
+
+        // Once the way is clear, one that has arrived stays where it was held, and one held further off walks on.
+        stubborn.Node.Active = false;
+        game.Seconds(3);
+        AssertNear(arrives ? new(-4, 0, -room) : goal, agent.Node.Position, 0.05f);
+    }
+
+    /// <summary>A body that will not give way: the walker is put back out of its room, as a cat backed into a corner does.</summary>
+    sealed class Stubborn(NavAgent walker, float room) : Behaviour
+    {
+        protected override void OnPhysicsStep()
+        {
+            var away = (walker.Node.Position - Node.Position).Flat;
+            if (away.Length() < room)
+                walker.Node.Position = (Node.Position + away.Normalized * room) with { Y = walker.Node.Position.Y };
+        }
+    }
+
     static NavAgent Agent(float x, float z) => new Node("Agent").At(x, 0, z).Add(new NavAgent());
 }
