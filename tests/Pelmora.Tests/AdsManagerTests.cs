@@ -62,6 +62,18 @@ public class AdsManagerTests
     }
 
     [Fact]
+    public void ARewardedAdThatFailsToOpenSaysSoAsAMissingOneDoes()
+    {
+        using var game = Loaded(ads => ads.FailingUnits = [Units.PelmoraRewarded]);
+        Assert.True(Ads.IsrAdReady());
+        Ads.ShowRewardedAd(RewardsType.Revive, "Revive");
+        game.Seconds(0.7f);
+        Assert.Contains(Rewarded + "FailedShow", game.DesignEvents);
+        Assert.True(game.Shows("NoAdNotice"));
+        Assert.Equal((0, 1f), (round.Given.Count, Time.Scale));
+    }
+
+    [Fact]
     public void AStandInThatFailsToShowIsForgotten()
     {
         using var game = Loaded(ads =>

@@ -97,6 +97,22 @@ public sealed class BossTests
         Assert.Equal(outcome, game.DesignEvents[^1]);
     }
 
+    [Fact]
+    public void AnOfferThatComesWhileTheLastPropSettlesGoesWithTheWin()
+    {
+        using var game = StartBoss();
+        while (Meter < Level.bossLevelData.numberOfTaskObjects)
+            game.Cat.SmashSomething();
+
+        // The offers' clock strikes in the three seconds before the full meter wins.
+        Assert.False(Manager.isLevelCompleted);
+        Screens.ShowOffer();
+        var offer = Screens.activeVGPItem!;
+        game.Until(() => game.CanTap("Next"), 6);
+        Assert.False(game.Shows(offer.VGPPanel) || game.Shows(Screens.hud) || Screens.vgpPanelEnabled);
+        Assert.Null(Screens.activeVGPItem);
+    }
+
     static Playtest StartBoss()
     {
         var game = Undisturbed(3);

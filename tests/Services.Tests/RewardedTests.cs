@@ -54,18 +54,20 @@ public class RewardedTests
     [Theory]
     [InlineData("rAd")]
     [InlineData("rAd2nd")]
-    public void AnAdThatFailsToOpenGivesNothingAndLetsTheAppOpenAdBackSoon(string unit)
+    public void AnAdThatFailsToOpenGivesNothingSaysSoAndLetsTheAppOpenAdBackSoon(string unit)
     {
         using var game = Start()
             .WithSettings(settings => settings.Ads.FailingUnits = [Units.Rewarded, Units.SecondRewarded]).Loaded();
         var running = unit == "rAd" ? AdmobAppOpenAdHandler.AlreadyAdRuning : AdmobAppOpenAdHandler.AlreadyAdRuning2nd;
         Ask(unit == "rAd" ? Ads.ShowRewardedVideo : Ads.Show2ndRewardedVideo);
+        game.Frames(2);
+        Assert.True(game.Shows(TryAgain));
         game.Seconds(1.5f);
         Assert.True(running.IsUp);
         game.Seconds(1f);
 
         Assert.False(running.IsUp);
-        Assert.Equal(["shown"], calls);
+        Assert.Equal(["shown", "not given"], calls);
         Assert.Null(game.Ad);
         Assert.Equal(AdLoadingStatus.NotLoaded, unit == "rAd" ? Ads.rAdStatus : Ads.rAdStatus2);
     }

@@ -101,7 +101,14 @@ public sealed partial class AdsManager
         ad.Clicked += NextFrame(() => RewardedStep("Clicked", AdAction.Clicked));
         ad.Opened += NextFrame(OnRewardedOpened);
         ad.Closed += NextFrame(() => OnRewardedEnded("Closed", action: null));
-        ad.FailedToShow += _ => App.Post(() => OnRewardedEnded("FailedShow", AdAction.FailedShow));
+        ad.FailedToShow += _ => App.Post(OnRewardedFailedToShow);
+    }
+
+    // Nothing comes of the press, and the button that made it may have gone: the player is told, as when there is no ad.
+    void OnRewardedFailedToShow()
+    {
+        OnRewardedEnded("FailedShow", AdAction.FailedShow);
+        AdPanels.instance?.ShowNoAdNotice();
     }
 
     void OnRewardedOpened()

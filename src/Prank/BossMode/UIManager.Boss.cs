@@ -54,7 +54,7 @@ public sealed partial class UIManager
             return;
 
         Constant.isRepaired = false;
-        game.isLevelCompleted = true;
+        DecideLevel();
         game.levelTimer.StopTimer();
         Hide(costumeFillerPanel, bossModeObjectivePanel, game.teacher);
         ShowEndPanel(isWon ? LevelcompletePanelBoosMode : LevelFailPanel);

@@ -43,7 +43,7 @@ public sealed partial class UIManager
     {
         if (Current.Game.isLevelCompleted)
             return;
-        Current.Game.isLevelCompleted = true;
+        DecideLevel();
         Hide(costumeFillerPanel, hud);
         StoreFinishedLevel();
         After(LevelCompleteSeconds, ShowLevelCompleteWithDelay);
@@ -113,6 +113,16 @@ public sealed partial class UIManager
     }
 
     /// <summary>
+    /// The level is won or lost, once and for all. An offer still on screen goes with it, unpaid: what it sells could no longer
+    /// be used, and its panel would stand over the end panels.
+    /// </summary>
+    void DecideLevel()
+    {
+        Current.Game.isLevelCompleted = true;
+        WithdrawOffer();
+    }
+
+    /// <summary>
     /// Stores a finished level, a won boss level too, at once, so that leaving during the end panels, by any way, loses nothing.
     /// </summary>
     static void StoreFinishedLevel()
@@ -133,7 +143,7 @@ public sealed partial class UIManager
         Constant.showAppOpenAd = false;
         Hide(hud);
         StoreFinishedLevel();
-        Current.Game.isLevelCompleted = true;
+        DecideLevel();
         PrefManager.isFirstTimeAd = true;
     }
 

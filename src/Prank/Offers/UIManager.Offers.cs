@@ -100,6 +100,13 @@ public sealed partial class UIManager
         Show(hud);
     }
 
+    /// <summary>Takes away the offer on screen, if there is one, with nothing bought and no ad break.</summary>
+    void WithdrawOffer()
+    {
+        if (activeVGPItem is { } offer)
+            CloseOffer(offer);
+    }
+
     void CloseOffer(VGPs offer)
     {
         activeVGPItem = null;

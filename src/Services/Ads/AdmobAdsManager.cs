@@ -118,6 +118,7 @@ public sealed class AdmobAdsManager : MediationHandler
         unit.Closed += () => After(ReloadDelay, reload);
         // An ad that never opened is not on screen: left up, the flag would keep the app-open ad away for the rest of the run.
         unit.FailedToShow += _ => running.LowerSoon();
+        unit.FailedToShow += _ => rewarded.OnFailedToShow();
     }
 
     void OnInitialized(IReadOnlyList<AdapterStatus> statuses)

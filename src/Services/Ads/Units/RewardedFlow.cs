@@ -17,6 +17,9 @@ sealed class RewardedFlow(Behaviour owner, RewardedUnit awaited, Action load, No
 
     Action? NotifyReward;
 
+    /// <summary>The request whose ad was last asked to open.</summary>
+    RewardRequest? opening;
+
     public string? latestRewardedErrorMessage { get; set; }
 
     public void Show(RewardedUnit unit, RewardRequest request, bool shouldShowRuntimeLoading)
@@ -25,6 +28,7 @@ sealed class RewardedFlow(Behaviour owner, RewardedUnit awaited, Action load, No
         {
             request.OnAdShown?.Invoke();
             NotifyReward = request.Reward;
+            opening = request;
             unit.Show(() => OnEarned(unit));
             return;
         }
@@ -44,6 +48,15 @@ sealed class RewardedFlow(Behaviour owner, RewardedUnit awaited, Action load, No
             Refuse(unit, request, messageOnNoInternetConected);
         }
         unit.ReportNoAd(unit.Profile.Placement, latestRewardedErrorMessage);
+    }
+
+    /// <summary>An ad that was ready did not open: the player is told, as when there was none.</summary>
+    public void OnFailedToShow()
+    {
+        if (opening is not { } request)
+            return;
+        opening = null;
+        Tell(request, messageOnTryAgain);
     }
 
     void OnEarned(RewardedUnit unit)
@@ -91,9 +104,14 @@ sealed class RewardedFlow(Behaviour owner, RewardedUnit awaited, Action load, No
 
     void Refuse(RewardedUnit unit, RewardRequest request, string message)
     {
+        Tell(request, message);
+        unit.ReportNoAd(unit.Profile.UnavailablePlacement, latestRewardedErrorMessage);
+    }
+
+    static void Tell(RewardRequest request, string message)
+    {
         ToastHideAndSeek.current.Show(message, ToastSeconds, false);
         request.OnRewardNotGiven?.Invoke();
-        unit.ReportNoAd(unit.Profile.UnavailablePlacement, latestRewardedErrorMessage);
     }
 
     static void Spinner(string step) => Constant.LogDesignEvent($"AdSpinner:{step}");
